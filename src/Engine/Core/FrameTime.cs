@@ -1,0 +1,39 @@
+namespace FenwaDrift.Engine;
+
+/// <summary>The time of the current frame, in game time (scaled) and real time (unscaled).</summary>
+public sealed class FrameTime
+{
+    /// <summary>A longer frame counts as this long, so a stall does not eat a countdown.</summary>
+    public const float MaxDelta = 0.1f;
+
+    private double _fixedDebt;
+
+    public float Scale { get; set; } = 1;
+    public float FixedDelta { get; set; } = 0.02f;
+    public long Frame { get; private set; }
+    public float Delta { get; private set; }
+    public float RealDelta { get; private set; }
+
+    /// <summary>Game seconds since the start.</summary>
+    public double Now { get; private set; }
+
+    /// <summary>How far this frame lies between the last fixed step and the next one, from 0 to 1.</summary>
+    public float FixedFraction => Maths.Clamp01((float)(_fixedDebt / FixedDelta));
+
+    internal void BeginFrame(float elapsed)
+    {
+        Frame++;
+        RealDelta = Math.Clamp(elapsed, 0, MaxDelta);
+        Delta = RealDelta * Scale;
+        Now += Delta;
+        _fixedDebt += Delta;
+    }
+
+    internal bool TryTakeFixedStep()
+    {
+        if (_fixedDebt < FixedDelta - 1e-6)
+            return false;
+        _fixedDebt -= FixedDelta;
+        return true;
+    }
+}

@@ -1,0 +1,7 @@
+namespace FenwaDrift.Engine;
+
+/// <summary>The system's text clipboard; a service of the host.</summary>
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace FenwaDrift.Engine;
+
+/// <summary>The one serializer of stored records, server messages and configuration documents.</summary>
+/// <remarks>
+/// A record is its public fields in declaration order, those of a base record first; enumerations are numbers.
+/// Reading runs no constructor and ignores unknown keys. A missing or null value reads as zero, an empty text, an
+/// empty list or a blank record; it stays null only in a field that is declared nullable.
+/// </remarks>
+public static class RecordJson
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DescribeRecord } },
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
+
+    public static string Write(object record, bool indented = false) =>
+        JsonSerializer.Serialize(record, record.GetType(), indented ? Indented : Compact);
+
+    /// <exception cref="JsonException">The text is not a record of this shape.</exception>
+    public static T Read<T>(string json)
+        where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Compact) ?? throw new JsonException("The text holds no record.");
+        }
+        catch (ArgumentException exception)
+        {
+            throw new JsonException("The text is not valid Unicode.", exception);
+        }
+    }
+
+    public static bool TryRead<T>(string? json, [NotNullWhen(true)] out T? record)
+        where T : class
+    {
+        try
+        {
+            record = string.IsNullOrWhiteSpace(json) ? null : Read<T>(json);
+        }
+        catch (JsonException)
+        {
+            record = null;
+        }
+        return record is not null;
+    }
+
+    private static void DescribeRecord(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object)
+            return;
+        var properties = info
+            .Properties.Where(property => property.AttributeProvider is FieldInfo)
+            .OrderBy(property => Depth(((FieldInfo)property.AttributeProvider!).DeclaringType))
+            .ToArray();
+        info.Properties.Clear();
+        foreach (var property in properties)
+            info.Properties.Add(property);
+
+        if (info.Type.IsAbstract)
+            return;
+        var required = properties
+            .Where(property => !property.PropertyType.IsValueType && !property.IsGetNullable)
+            .Select(property => (FieldInfo)property.AttributeProvider!)
+            .ToArray();
+        info.CreateObject = () => RuntimeHelpers.GetUninitializedObject(info.Type);
+        info.OnDeserialized = record =>
+        {
+            foreach (var field in required)
+                field.SetValue(record, Filled(field.GetValue(record), field.FieldType));
+        };
+    }
+
+    private static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
+
+    private static object Filled(object? value, Type type)
+    {
+        if (value is null)
+        {
+            var blank = type.IsAssignableTo(typeof(IList)) ? "[]" : "{}";
+            return type == typeof(string) ? "" : JsonSerializer.Deserialize(blank, type, Compact)!;
+        }
+        if (value is IList list && (type.GetElementType() ?? type.GenericTypeArguments[0]) is { IsClass: true } item)
+        {
+            for (var i = 0; i < list.Count; i++)
+                list[i] ??= Filled(null, item);
+        }
+        return value;
+    }
+}

@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Config;
+
+public sealed partial class RateUsController : Component;

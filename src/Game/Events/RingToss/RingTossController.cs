@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Events;
+
+public sealed partial class RingTossController : Component;

@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Pass;
+
+public sealed partial class FenwaPassController : Component;

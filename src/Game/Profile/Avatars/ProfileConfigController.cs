@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Profile;
+
+public sealed partial class ProfileConfigController : Component;

@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Puzzle;
+
+public sealed partial class KlotLevelRandomizerController : Component;

@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Server;
+
+public sealed partial class AuthenticationController : Component;

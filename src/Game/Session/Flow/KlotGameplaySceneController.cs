@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Session;
+
+public sealed partial class KlotGameplaySceneController : Component;

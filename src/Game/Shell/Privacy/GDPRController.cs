@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Shell;
+
+public sealed partial class GDPRController : Component;

@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Shop;
+
+public sealed partial class InAppPurchaseRewardController : Component;

@@ -1,0 +1,3 @@
+namespace FenwaDrift.Game.Ui;
+
+public sealed partial class PageController : Component;

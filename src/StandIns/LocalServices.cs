@@ -1,0 +1,19 @@
+namespace FenwaDrift.StandIns;
+
+/// <summary>Gives a run a local implementation of every outside service. Nothing ever leaves the machine.</summary>
+public static class LocalServices
+{
+    /// <summary>A host adds its own services afterwards, and those take precedence.</summary>
+    public static void AddTo(Runtime runtime, LaunchOptions options)
+    {
+        runtime.Services.Add(options);
+
+        // Device
+
+        // Configuration and analytics
+
+        // Accounts and the game server
+
+        // Store and advertisements
+    }
+}

@@ -1,0 +1,17 @@
+namespace FenwaDrift.TestHost;
+
+/// <summary>What outlives one run of the game: the clock, the settings store and the data folder.</summary>
+public sealed class TestDevice : IDisposable
+{
+    public ManualClock Clock { get; } = new();
+    public ISettingsStore Settings { get; init; } = new MemorySettingsStore();
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("fenwa-drift-").FullName;
+    public LaunchOptions Options { get; set; } = new();
+    public (int Width, int Height) WindowSize { get; set; } = (540, 960);
+    public int FramesPerSecond { get; set; } = 60;
+
+    /// <summary>Runs before the first frame of every run: the place to replace a service or make one fail.</summary>
+    public Action<Runtime>? Prepare { get; set; }
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+}
