@@ -11,6 +11,10 @@ public static class LocalServices
         // Device
 
         // Configuration and analytics
+        var journal = runtime.Services.Add(new EventJournal(runtime));
+        runtime.Services.Add(new LocalCrashReporter(journal, runtime.Log));
+        runtime.Services.Add(new LocalAnalytics(journal));
+        runtime.Services.Add(new LocalRemoteConfig(runtime));
 
         // Accounts and the game server
 
