@@ -1,0 +1,26 @@
+namespace FenwaDrift.Engine;
+
+/// <summary>What a mesh is made of.</summary>
+public sealed record Material(Color Color)
+{
+    /// <summary>The strength of the highlight, from 0 (matt) to 1.</summary>
+    public float Gloss { get; init; } = 0.6f;
+
+    /// <summary>Blends over what is behind it and hides nothing, as shadows and pictures do.</summary>
+    public bool IsOverlay { get; init; }
+
+    /// <summary>A picture stretched over the mesh and tinted by the colour.</summary>
+    public Picture? Picture { get; init; }
+}
+
+/// <summary>Something the host can paint into a texture.</summary>
+public abstract record Picture;
+
+/// <summary>A piece of the game's art, by the name a sprite has.</summary>
+public sealed record SpritePicture(string Name) : Picture;
+
+/// <summary>Outlined white text in the middle of a square, shrunk to fit it.</summary>
+public sealed record TextPicture(string Text, Color Outline) : Picture;
+
+/// <summary>A line round the silhouette of a mesh, drawn over everything else. The width is in world units.</summary>
+public readonly record struct MeshOutline(Color Color, float Width);
