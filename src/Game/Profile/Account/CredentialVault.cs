@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace FenwaDrift.Game.Profile;
+
+/// <summary>Seals the device account's credentials under a key that lives in an owner-only file.</summary>
+/// <remarks>Without that file the sealed texts open as empty, and the game registers a new device account.</remarks>
+public sealed class CredentialVault(string folder)
+{
+    public const string KeyFileName = "account.key";
+
+    private const string Prefix = "sealed:";
+    private const int KeySize = 32;
+    private const int NonceSize = 12;
+    private const int TagSize = 16;
+    private const int HeaderSize = NonceSize + TagSize;
+
+    private readonly string _keyPath = Path.Combine(folder, KeyFileName);
+    private byte[]? _key;
+
+    public static bool IsSealed(string text) => text.StartsWith(Prefix, StringComparison.Ordinal);
+
+    public string Seal(string secret)
+    {
+        if (secret.Length == 0)
+            return "";
+        var plain = Encoding.UTF8.GetBytes(secret);
+        var box = new byte[HeaderSize + plain.Length];
+        RandomNumberGenerator.Fill(box.AsSpan(..NonceSize));
+        using var cipher = new AesGcm(_key ??= ReadKey() ?? CreateKey(), TagSize);
+        cipher.Encrypt(box.AsSpan(..NonceSize), plain, box.AsSpan(HeaderSize..), box.AsSpan(NonceSize..HeaderSize));
+        return Prefix + Convert.ToBase64String(box);
+    }
+
+    /// <summary>The secret, or an empty text when it is damaged or was sealed under another key.</summary>
+    public string Open(string sealedText)
+    {
+        if (!IsSealed(sealedText) || (_key ??= ReadKey()) is not { } key)
+            return "";
+        try
+        {
+            var box = Convert.FromBase64String(sealedText[Prefix.Length..]);
+            if (box.Length < HeaderSize)
+                return "";
+            var plain = new byte[box.Length - HeaderSize];
+            using var cipher = new AesGcm(key, TagSize);
+            cipher.Decrypt(box.AsSpan(..NonceSize), box.AsSpan(HeaderSize..), box.AsSpan(NonceSize..HeaderSize), plain);
+            return Encoding.UTF8.GetString(plain);
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        {
+            return "";
+        }
+    }
+
+    private byte[]? ReadKey()
+    {
+        try
+        {
+            return File.Exists(_keyPath) && File.ReadAllBytes(_keyPath) is { Length: KeySize } key ? key : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Stage.Log.Error($"The account key cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private byte[] CreateKey()
+    {
+        var key = RandomNumberGenerator.GetBytes(KeySize);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        // On Windows the file inherits the rights of the user's own application-data folder.
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            // A damaged key file is replaced, not overwritten, which would keep whatever rights it had.
+            File.Delete(_keyPath);
+            using var file = new FileStream(_keyPath, options);
+            file.Write(key);
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Stage.Log.Error($"The account key cannot be saved, so this device account ends with this run: {exception.Message}");
+        }
+        return key;
+    }
+}
