@@ -29,7 +29,11 @@ public sealed class RingTossObjective(int requiredCollectAmount, RingTossReward 
 }
 
 /// <summary>What an objective or a leaderboard rank pays.</summary>
-public sealed class RingTossReward(RingTossItemTypes rewardType = RingTossItemTypes.None, int rewardAmount = 0, int requiredCollectAmount = 0)
+public sealed class RingTossReward(
+    RingTossItemTypes rewardType = RingTossItemTypes.None,
+    int rewardAmount = 0,
+    int requiredCollectAmount = 0
+)
 {
     public RingTossItemTypes RewardType = rewardType;
     public int RewardAmount = rewardAmount;

@@ -83,7 +83,9 @@ public sealed class CredentialVault(string folder)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Stage.Log.Error($"The account key cannot be saved, so this device account ends with this run: {exception.Message}");
+            Stage.Log.Error(
+                $"The account key cannot be saved, so this device account ends with this run: {exception.Message}"
+            );
         }
         return key;
     }

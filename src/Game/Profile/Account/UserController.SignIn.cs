@@ -22,14 +22,17 @@ public sealed partial class UserController
     /// <summary>The signed-in account's id, or an empty text. It is not the local user id.</summary>
     public string GetUserId() => Registry.FirebaseController.GetFirebaseUserId();
 
-    public bool IsCurrentUser(string userId, string localUserId) => userId == GetUserId() || localUserId == GetLocalUserId();
+    public bool IsCurrentUser(string userId, string localUserId) =>
+        userId == GetUserId() || localUserId == GetLocalUserId();
 
-    public bool IsOnlineOperationsAvailable() => Registry.NetworkController.IsNetworkConnectionAvailable() && IsUserAuthFlowCompleted;
+    public bool IsOnlineOperationsAvailable() =>
+        Registry.NetworkController.IsNetworkConnectionAvailable() && IsUserAuthFlowCompleted;
 
     public bool IsUserHaveEmailPassword() =>
         new[] { LocalUserData.Key1, LocalUserData.Key2, LocalUserData.Key3 }.All(key => Vault.Open(key).Length > 0);
 
-    public string GetUserEmail() => CreateAndReturnUserEmailFromKeys(Vault.Open(LocalUserData.Key1), Vault.Open(LocalUserData.Key2));
+    public string GetUserEmail() =>
+        CreateAndReturnUserEmailFromKeys(Vault.Open(LocalUserData.Key1), Vault.Open(LocalUserData.Key2));
 
     public string GetUserPassword() => CreateAndReturnUserPasswordFromKeys(Vault.Open(LocalUserData.Key3));
 
@@ -46,14 +49,23 @@ public sealed partial class UserController
         var firebase = Registry.FirebaseController;
         if (IsUserHaveEmailPassword())
         {
-            firebase.LoginFirebase(GetUserEmail(), GetUserPassword(), account => FinishAuthFlow(account is not null, null, onCompleteUserAuthFlow));
+            firebase.LoginFirebase(
+                GetUserEmail(),
+                GetUserPassword(),
+                account => FinishAuthFlow(account is not null, null, onCompleteUserAuthFlow)
+            );
             return;
         }
         GenerateAndReturnRandomKeys(out var key1, out var key2, out var key3);
         firebase.RegisterFirebase(
             CreateAndReturnUserEmailFromKeys(key1, key2),
             CreateAndReturnUserPasswordFromKeys(key3),
-            account => FinishAuthFlow(account is not null, () => SetUserEmailPassword(key1, key2, key3), onCompleteUserAuthFlow)
+            account =>
+                FinishAuthFlow(
+                    account is not null,
+                    () => SetUserEmailPassword(key1, key2, key3),
+                    onCompleteUserAuthFlow
+                )
         );
     }
 

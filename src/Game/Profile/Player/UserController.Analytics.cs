@@ -44,11 +44,14 @@ public sealed partial class UserController
 
     public int GetLastRateUsWasOpenedOnLevel() => LocalUserData.LastRateUsWasOpenedOnLevelId;
 
-    public void SetLastRateUsWasOpenedOnLevel(int value) => Store(ref LocalUserData.LastRateUsWasOpenedOnLevelId, value);
+    public void SetLastRateUsWasOpenedOnLevel(int value) =>
+        Store(ref LocalUserData.LastRateUsWasOpenedOnLevelId, value);
 
-    public AnalyticsFunnelEventTypes GetCurrentAnalyticsFunnelEventType() => LocalUserData.CurrentAnalyticsFunnelEventType;
+    public AnalyticsFunnelEventTypes GetCurrentAnalyticsFunnelEventType() =>
+        LocalUserData.CurrentAnalyticsFunnelEventType;
 
-    public void SetCurrentAnalyticsFunnelEventType(AnalyticsFunnelEventTypes value) => Store(ref LocalUserData.CurrentAnalyticsFunnelEventType, value);
+    public void SetCurrentAnalyticsFunnelEventType(AnalyticsFunnelEventTypes value) =>
+        Store(ref LocalUserData.CurrentAnalyticsFunnelEventType, value);
 
     public int GetMovementSpeedABStatus() => LocalUserData.MovementSpeedABStatus;
 

@@ -4,15 +4,18 @@ public sealed partial class UserController
 {
     public int GetDailyEnergyWithAdPurchaseCount() => LocalUserData.DailyEnergyWithAdPurchaseCount;
 
-    public void SetDailyEnergyWithAdPurchaseCount(int value) => StoreUnlessNegative(ref LocalUserData.DailyEnergyWithAdPurchaseCount, value);
+    public void SetDailyEnergyWithAdPurchaseCount(int value) =>
+        StoreUnlessNegative(ref LocalUserData.DailyEnergyWithAdPurchaseCount, value);
 
     public int GetDailyEnergyWithGoldPurchaseCount() => LocalUserData.DailyEnergyWithGoldPurchaseCount;
 
-    public void SetDailyEnergyWithGoldPurchaseCount(int value) => StoreUnlessNegative(ref LocalUserData.DailyEnergyWithGoldPurchaseCount, value);
+    public void SetDailyEnergyWithGoldPurchaseCount(int value) =>
+        StoreUnlessNegative(ref LocalUserData.DailyEnergyWithGoldPurchaseCount, value);
 
     public int GetLastDailyEnergyPurchaseCheckDay() => LocalUserData.LastDailyEnergyPurchaseCheckDay;
 
-    public void SetLastDailyEnergyPurchaseCheckDay(int value) => Store(ref LocalUserData.LastDailyEnergyPurchaseCheckDay, value);
+    public void SetLastDailyEnergyPurchaseCheckDay(int value) =>
+        Store(ref LocalUserData.LastDailyEnergyPurchaseCheckDay, value);
 
     public int GetDailyGoldEarnCount() => LocalUserData.DailyGoldEarnCount;
 
@@ -22,13 +25,20 @@ public sealed partial class UserController
 
     public int GetLastDailyCurrencyEarnCheckDay() => LocalUserData.LastDailyCurrencyEarnCheckDay;
 
-    public void SetLastDailyCurrencyEarnCheckDay(int value) => Store(ref LocalUserData.LastDailyCurrencyEarnCheckDay, value);
+    public void SetLastDailyCurrencyEarnCheckDay(int value) =>
+        Store(ref LocalUserData.LastDailyCurrencyEarnCheckDay, value);
 
-    public void IncreaseDailyTotalLevelPlayCount() => CountToday(ref LocalUserData.DailyTotalLevelPlayCount, ref LocalUserData.LastDailyTotalLevelPlayCountResetDay);
+    public void IncreaseDailyTotalLevelPlayCount() =>
+        CountToday(ref LocalUserData.DailyTotalLevelPlayCount, ref LocalUserData.LastDailyTotalLevelPlayCountResetDay);
 
-    public void IncreaseDailyTotalLevelFailCount() => CountToday(ref LocalUserData.DailyTotalLevelFailCount, ref LocalUserData.LastDailyTotalLevelFailCountResetDay);
+    public void IncreaseDailyTotalLevelFailCount() =>
+        CountToday(ref LocalUserData.DailyTotalLevelFailCount, ref LocalUserData.LastDailyTotalLevelFailCountResetDay);
 
-    public void IncreaseDailyTotalLevelSuccessCount() => CountToday(ref LocalUserData.DailyTotalLevelSuccessCount, ref LocalUserData.LastDailyTotalLevelSuccessCountResetDay);
+    public void IncreaseDailyTotalLevelSuccessCount() =>
+        CountToday(
+            ref LocalUserData.DailyTotalLevelSuccessCount,
+            ref LocalUserData.LastDailyTotalLevelSuccessCountResetDay
+        );
 
     private void ResetDailyLevelCounts()
     {

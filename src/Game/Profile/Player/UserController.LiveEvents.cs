@@ -11,5 +11,6 @@ public sealed partial class UserController
 
     public RiverRushData? GetRiverRushData() => LocalUserData.RiverRushData;
 
-    public void SetRiverRushData(RiverRushData? value) => Store(ref LocalUserData.RiverRushData, value, ServerSyncTypes.UserInfo);
+    public void SetRiverRushData(RiverRushData? value) =>
+        Store(ref LocalUserData.RiverRushData, value, ServerSyncTypes.UserInfo);
 }

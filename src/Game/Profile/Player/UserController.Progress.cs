@@ -7,7 +7,8 @@ public sealed partial class UserController
 
     public int GetCurrentLevelId() => LocalUserData.CurrentLevelId;
 
-    public void SetCurrentLevelId(int value) => Store(ref LocalUserData.CurrentLevelId, value, ServerSyncTypes.UserInfo);
+    public void SetCurrentLevelId(int value) =>
+        Store(ref LocalUserData.CurrentLevelId, value, ServerSyncTypes.UserInfo);
 
     public int GetLastStartLevelId() => LocalUserData.LastStartLevelId;
 
@@ -23,14 +24,16 @@ public sealed partial class UserController
 
     public LevelData? GetCurrentLevelData() => LocalUserData.CurrentLevelData;
 
-    public void SetCurrentLevelData(LevelData? value) => Store(ref LocalUserData.CurrentLevelData, value, ServerSyncTypes.UserInfo);
+    public void SetCurrentLevelData(LevelData? value) =>
+        Store(ref LocalUserData.CurrentLevelData, value, ServerSyncTypes.UserInfo);
 
     public void UpdateLevelData(LevelData levelData) => SetCurrentLevelData(levelData);
 
     /// <summary>The tier within today's remote bounds. The stored one may lie outside them.</summary>
     public int GetUserLevelDifficultyTier() => ClampTier(LocalUserData.UserLevelDifficultyTier);
 
-    public void SetUserLevelDifficultyTier(int tier) => Store(ref LocalUserData.UserLevelDifficultyTier, ClampTier(tier));
+    public void SetUserLevelDifficultyTier(int tier) =>
+        Store(ref LocalUserData.UserLevelDifficultyTier, ClampTier(tier));
 
     public void IncreaseUserLevelDifficultyTier() => SetUserLevelDifficultyTier(GetUserLevelDifficultyTier() + 1);
 
@@ -38,11 +41,14 @@ public sealed partial class UserController
 
     public void ResetUserLevelDifficultyTier() => SetUserLevelDifficultyTier(0);
 
-    public int GetLastUserLevelDifficultyProgressLevelFailCount() => LocalUserData.LastUserLevelDifficultyProgressLevelFailCount;
+    public int GetLastUserLevelDifficultyProgressLevelFailCount() =>
+        LocalUserData.LastUserLevelDifficultyProgressLevelFailCount;
 
-    public void IncreaseLastUserLevelDifficultyProgressLevelFailCount() => Increase(ref LocalUserData.LastUserLevelDifficultyProgressLevelFailCount, 1);
+    public void IncreaseLastUserLevelDifficultyProgressLevelFailCount() =>
+        Increase(ref LocalUserData.LastUserLevelDifficultyProgressLevelFailCount, 1);
 
-    public void ResetLastUserLevelDifficultyProgressLevelFailCount() => Store(ref LocalUserData.LastUserLevelDifficultyProgressLevelFailCount, 0);
+    public void ResetLastUserLevelDifficultyProgressLevelFailCount() =>
+        Store(ref LocalUserData.LastUserLevelDifficultyProgressLevelFailCount, 0);
 
     public void IncreaseTotalLevelPlayTime(int amount) => Increase(ref LocalUserData.TotalLevelPlayTime, amount);
 
@@ -60,9 +66,11 @@ public sealed partial class UserController
 
     public bool GetIsLastLevelMaxAchievedLevel() => LocalUserData.IsLastLevelMaxAchievedLevel;
 
-    public void SetIsLastLevelMaxAchievedLevel(bool value) => Store(ref LocalUserData.IsLastLevelMaxAchievedLevel, value);
+    public void SetIsLastLevelMaxAchievedLevel(bool value) =>
+        Store(ref LocalUserData.IsLastLevelMaxAchievedLevel, value);
 
-    public bool IsFTUETypeFoundBefore(FTUEDimTypes ftueType) => LocalUserData.ftueTypesEncounteredList.Contains(ftueType);
+    public bool IsFTUETypeFoundBefore(FTUEDimTypes ftueType) =>
+        LocalUserData.ftueTypesEncounteredList.Contains(ftueType);
 
     public void SetFoundFTUE(FTUEDimTypes ftueType)
     {

@@ -51,7 +51,8 @@ public sealed partial class UserController
 
     public int GetInfiniteEnergyEndTimestamp() => LocalUserData.InfiniteEnergyEndTimestamp;
 
-    public void SetInfiniteEnergyEndTimestamp(int value) => Store(ref LocalUserData.InfiniteEnergyEndTimestamp, value, ServerSyncTypes.Resources);
+    public void SetInfiniteEnergyEndTimestamp(int value) =>
+        Store(ref LocalUserData.InfiniteEnergyEndTimestamp, value, ServerSyncTypes.Resources);
 
     private void Earn(ref int stock, int amount, Action<int, int>? onUpdated)
     {

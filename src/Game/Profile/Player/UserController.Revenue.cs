@@ -8,19 +8,24 @@ public sealed partial class UserController
 
     public int GetLastInterstitialWatchTimestamp() => LocalUserData.LastInterstitialWatchTimestamp;
 
-    public void SetLastInterstitialWatchTimestamp(int value) => Store(ref LocalUserData.LastInterstitialWatchTimestamp, value);
+    public void SetLastInterstitialWatchTimestamp(int value) =>
+        Store(ref LocalUserData.LastInterstitialWatchTimestamp, value);
 
     public int GetLastAdbreakInterstitialWatchTimestamp() => LocalUserData.LastAdbreakInterstitialWatchTimestamp;
 
-    public void SetLastAdbreakInterstitialWatchTimestamp(int value) => Store(ref LocalUserData.LastAdbreakInterstitialWatchTimestamp, value);
+    public void SetLastAdbreakInterstitialWatchTimestamp(int value) =>
+        Store(ref LocalUserData.LastAdbreakInterstitialWatchTimestamp, value);
 
-    public void SetLastRewardedVideoWatchTimestamp(int value) => Store(ref LocalUserData.LastRewardedVideoWatchTimestamp, value);
+    public void SetLastRewardedVideoWatchTimestamp(int value) =>
+        Store(ref LocalUserData.LastRewardedVideoWatchTimestamp, value);
 
     public int GetInterstitialShowCountPerDayCheckDay() => LocalUserData.InterstitialShowCountPerDayCheckDay;
 
-    public void SetInterstitialShowCountPerDayCheckDay(int value) => Store(ref LocalUserData.InterstitialShowCountPerDayCheckDay, value);
+    public void SetInterstitialShowCountPerDayCheckDay(int value) =>
+        Store(ref LocalUserData.InterstitialShowCountPerDayCheckDay, value);
 
-    public void SetInterstitialShowCountPerDay(int value) => Store(ref LocalUserData.InterstitialShowCountPerDay, value);
+    public void SetInterstitialShowCountPerDay(int value) =>
+        Store(ref LocalUserData.InterstitialShowCountPerDay, value);
 
     public void IncreaseInterstitialShowCountPerDay() => Increase(ref LocalUserData.InterstitialShowCountPerDay, 1);
 
@@ -62,11 +67,13 @@ public sealed partial class UserController
 
     public void SetIsAdsRemoved(bool value) => Store(ref LocalUserData.IsAdsRemoved, value);
 
-    public bool GetIsPurchaseRemovedAdsAvailable() => GetCurrentLevelId() >= GameConstants.TOKEN_REMOVE_ADS_PURCHASEABLE_UNLOCK_LEVEL && !GetIsAdsRemoved();
+    public bool GetIsPurchaseRemovedAdsAvailable() =>
+        GetCurrentLevelId() >= GameConstants.TOKEN_REMOVE_ADS_PURCHASEABLE_UNLOCK_LEVEL && !GetIsAdsRemoved();
 
     public List<ProductTypes> GetPurchasedProductTypes() => LocalUserData.PurchasedProductTypes;
 
-    public void SetPurchasedProductTypes(List<ProductTypes> value) => Store(ref LocalUserData.PurchasedProductTypes, value, ServerSyncTypes.UserInfo);
+    public void SetPurchasedProductTypes(List<ProductTypes> value) =>
+        Store(ref LocalUserData.PurchasedProductTypes, value, ServerSyncTypes.UserInfo);
 
     public void AddPurchasedProductType(ProductTypes productType)
     {
@@ -76,11 +83,13 @@ public sealed partial class UserController
 
     public InAppOfferTypes GetLastPurchasedInAppOfferType() => LocalUserData.LastPurchasedInAppOfferType;
 
-    public void SetLastPurchasedInAppOfferType(InAppOfferTypes value) => Store(ref LocalUserData.LastPurchasedInAppOfferType, value);
+    public void SetLastPurchasedInAppOfferType(InAppOfferTypes value) =>
+        Store(ref LocalUserData.LastPurchasedInAppOfferType, value);
 
     public List<InAppOfferTypes> GetPurchasedInAppOfferTypes() => LocalUserData.PurchasedInAppOfferTypes;
 
-    public void SetPurchasedInAppOfferTypes(List<InAppOfferTypes> value) => Store(ref LocalUserData.PurchasedInAppOfferTypes, value, ServerSyncTypes.UserInfo);
+    public void SetPurchasedInAppOfferTypes(List<InAppOfferTypes> value) =>
+        Store(ref LocalUserData.PurchasedInAppOfferTypes, value, ServerSyncTypes.UserInfo);
 
     public void AddPurchasedInAppOfferType(InAppOfferTypes offerType)
     {

@@ -13,7 +13,8 @@ public sealed partial class UserController
         return season;
     }
 
-    public void SetFenwaPassData(FenwaPassData? value) => Store(ref LocalUserData.FenwaPassData, value, ServerSyncTypes.UserInfo);
+    public void SetFenwaPassData(FenwaPassData? value) =>
+        Store(ref LocalUserData.FenwaPassData, value, ServerSyncTypes.UserInfo);
 
     /// <summary>Starts a local season that lasts until the end of this month.</summary>
     public void SetDefaultFenwaPassData(bool isNewSeasonArrivedDisplayed) =>
@@ -59,9 +60,11 @@ public sealed partial class UserController
 
     public int GetFenwaPassPreviousRewardIndex() => LocalUserData.FenwaPassPreviousRewardIndex;
 
-    public void SetFenwaPassPreviousRewardIndex(int value) => Store(ref LocalUserData.FenwaPassPreviousRewardIndex, value);
+    public void SetFenwaPassPreviousRewardIndex(int value) =>
+        Store(ref LocalUserData.FenwaPassPreviousRewardIndex, value);
 
     public int GetFenwaPassPreviousRewardProgress() => LocalUserData.FenwaPassPreviousRewardProgress;
 
-    public void SetFenwaPassPreviousRewardProgress(int value) => Store(ref LocalUserData.FenwaPassPreviousRewardProgress, value);
+    public void SetFenwaPassPreviousRewardProgress(int value) =>
+        Store(ref LocalUserData.FenwaPassPreviousRewardProgress, value);
 }

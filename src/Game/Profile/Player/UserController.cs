@@ -19,7 +19,8 @@ public sealed partial class UserController : Component
     public bool IsUserDataLoaded => _localUserData is not null;
 
     /// <summary>The live record, for reading. Changes go through the setters, which save it.</summary>
-    public User LocalUserData => _localUserData ?? throw new InvalidOperationException("The player record has not been loaded yet.");
+    public User LocalUserData =>
+        _localUserData ?? throw new InvalidOperationException("The player record has not been loaded yet.");
 
     private static int Now => Registry.TimeController.GetClientUTCTimestampInSeconds();
 
@@ -60,7 +61,8 @@ public sealed partial class UserController : Component
 
     public void LogUserData() => LogUserDataSimplify();
 
-    public void InvokeActionAfterGivenTime(float waitTime, Action? actionToInvoke) => After(Wait.Seconds(waitTime), actionToInvoke);
+    public void InvokeActionAfterGivenTime(float waitTime, Action? actionToInvoke) =>
+        After(Wait.Seconds(waitTime), actionToInvoke);
 
     private static User NewUser(string localUserId) => new(localUserId, Service<LaunchOptions>().AppVersion, Now);
 

@@ -25,7 +25,9 @@ public static class UserStore
             return user;
 
         settings.SetString(DamagedKey, text);
-        var remedy = RecordJson.TryRead(settings.GetString(LastGoodKey), out user) ? "The last good copy is used" : "A new player is started";
+        var remedy = RecordJson.TryRead(settings.GetString(LastGoodKey), out user)
+            ? "The last good copy is used"
+            : "A new player is started";
         Stage.Log.Error($"The player record cannot be read. {remedy}; the damaged text is kept as \"{DamagedKey}\".");
         return user;
     }

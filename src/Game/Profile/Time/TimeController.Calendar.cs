@@ -5,19 +5,23 @@ public sealed partial class TimeController
     private const int DaysPerWeek = 7;
 
     /// <summary>Counts the date-time as if it were UTC, so a local one gives client-local seconds.</summary>
-    public static int DateTimeToTimeStamp(DateTime dateTime) => (int)((dateTime - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond);
+    public static int DateTimeToTimeStamp(DateTime dateTime) =>
+        (int)((dateTime - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond);
 
     public static DateTime TimeStampToUniversalDateTime(double seconds) => DateTime.UnixEpoch.AddSeconds(seconds);
 
     public static DateTime UnixTimeStampToDateTime(double seconds) => TimeStampToUniversalDateTime(seconds);
 
-    public static DateTime TimeStampToLocalDateTime(double seconds) => TimeZoneInfo.ConvertTimeFromUtc(TimeStampToUniversalDateTime(seconds), Stage.Clock.Zone);
+    public static DateTime TimeStampToLocalDateTime(double seconds) =>
+        TimeZoneInfo.ConvertTimeFromUtc(TimeStampToUniversalDateTime(seconds), Stage.Clock.Zone);
 
-    public static int GetStartOfNextDayTimestamp(int currentTimestamp) => DateTimeToTimeStamp(TimeStampToUniversalDateTime(currentTimestamp).Date.AddDays(1));
+    public static int GetStartOfNextDayTimestamp(int currentTimestamp) =>
+        DateTimeToTimeStamp(TimeStampToUniversalDateTime(currentTimestamp).Date.AddDays(1));
 
     public static int AddMinutesToGivenTimestamp(int timestamp, int minutes) => timestamp + minutes * SecondsPerMinute;
 
-    public int AddMinutesToCurrentTimestamp(int minutes) => AddMinutesToGivenTimestamp(GetClientUTCTimestampInSeconds(), minutes);
+    public int AddMinutesToCurrentTimestamp(int minutes) =>
+        AddMinutesToGivenTimestamp(GetClientUTCTimestampInSeconds(), minutes);
 
     /// <summary>The number of the local day, which changes at local midnight.</summary>
     public int GetPassedDaysUntilNow() => GetClientTimestampInSeconds() / SecondsPerDay;
@@ -44,7 +48,12 @@ public sealed partial class TimeController
 
     /// <summary>A client-local moment of this week, which begins on Sunday, or 0 when that moment is past.</summary>
     /// <param name="alwaysPositive">Takes a weekday before today's from next week instead.</param>
-    public int GetClientTimestampInSecondsUntilGivenWeekDay(DayOfWeek dayOfWeek, int hour, int minutes, bool alwaysPositive)
+    public int GetClientTimestampInSecondsUntilGivenWeekDay(
+        DayOfWeek dayOfWeek,
+        int hour,
+        int minutes,
+        bool alwaysPositive
+    )
     {
         var now = Stage.Clock.LocalNow;
         var days = dayOfWeek - now.DayOfWeek;
@@ -54,13 +63,18 @@ public sealed partial class TimeController
         return target < now ? 0 : DateTimeToTimeStamp(target);
     }
 
-    public bool CheckServerCurrentDayFutureFromGivenTimestamp(int timestamp) => IsOnEarlierDay(timestamp, GetServerLocalTimestampInSeconds());
+    public bool CheckServerCurrentDayFutureFromGivenTimestamp(int timestamp) =>
+        IsOnEarlierDay(timestamp, GetServerLocalTimestampInSeconds());
 
-    public bool CheckCurrentDayFutureFromGivenServerTimestamp(int timestamp) => CheckServerCurrentDayFutureFromGivenTimestamp(timestamp);
+    public bool CheckCurrentDayFutureFromGivenServerTimestamp(int timestamp) =>
+        CheckServerCurrentDayFutureFromGivenTimestamp(timestamp);
 
-    public bool CheckCurrentDayFutureFromGivenUTCTimestamp(int timestamp) => IsOnEarlierDay(timestamp, GetClientUTCTimestampInSeconds());
+    public bool CheckCurrentDayFutureFromGivenUTCTimestamp(int timestamp) =>
+        IsOnEarlierDay(timestamp, GetClientUTCTimestampInSeconds());
 
-    private static bool IsOnEarlierDay(int timestamp, int now) => timestamp <= 0 || timestamp / SecondsPerDay < now / SecondsPerDay;
+    private static bool IsOnEarlierDay(int timestamp, int now) =>
+        timestamp <= 0 || timestamp / SecondsPerDay < now / SecondsPerDay;
 
-    private static int LastSecondOfMonth(DateTime now) => DateTimeToTimeStamp(new DateTime(now.Year, now.Month, 1).AddMonths(1)) - 1;
+    private static int LastSecondOfMonth(DateTime now) =>
+        DateTimeToTimeStamp(new DateTime(now.Year, now.Month, 1).AddMonths(1)) - 1;
 }

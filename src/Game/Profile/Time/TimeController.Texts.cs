@@ -54,9 +54,12 @@ public sealed partial class TimeController
         };
 
     private static string AsClock(Duration time, bool withSec) =>
-        withSec ? $"{time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}" : $"{time.TotalHours:D2}:{time.Minutes:D2}";
+        withSec
+            ? $"{time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}"
+            : $"{time.TotalHours:D2}:{time.Minutes:D2}";
 
-    private static string InHours(Duration time, bool withSec) => time.Minutes == 0 ? $"{time.TotalHours}h" : InHoursAndMinutes(time, withSec);
+    private static string InHours(Duration time, bool withSec) =>
+        time.Minutes == 0 ? $"{time.TotalHours}h" : InHoursAndMinutes(time, withSec);
 
     private static string InHoursAndMinutes(Duration time, bool withSec) =>
         withSec ? $"{time.TotalHours}h {time.Minutes}m {time.Seconds}s" : $"{time.TotalHours}h {time.Minutes}m";

@@ -36,9 +36,11 @@ public sealed partial class TimeController : Component
 
     public int GetServerUTCTimestampInMinutes() => GetClientUTCTimestampInMinutes() + ServerDeltaMinutes;
 
-    public int GetServerLocalTimestampInMinutes() => GetServerUTCTimestampInMinutes() + UtcOffsetSeconds / SecondsPerMinute;
+    public int GetServerLocalTimestampInMinutes() =>
+        GetServerUTCTimestampInMinutes() + UtcOffsetSeconds / SecondsPerMinute;
 
-    public int GetClientUTCTimestampInSecondsWithOffset(int secondsOffset) => GetClientUTCTimestampInSeconds() + secondsOffset;
+    public int GetClientUTCTimestampInSecondsWithOffset(int secondsOffset) =>
+        GetClientUTCTimestampInSeconds() + secondsOffset;
 
     /// <summary>The wall clock of a system time zone, counted as if it were UTC. An unknown zone counts as UTC.</summary>
     public int GetClientTimestampInSecondsForSpecificTimezone(string timezone) =>
@@ -46,11 +48,14 @@ public sealed partial class TimeController : Component
             ? DateTimeToTimeStamp(TimeZoneInfo.ConvertTimeFromUtc(Stage.Clock.UtcNow, zone))
             : GetClientUTCTimestampInSeconds();
 
-    public int GetClientTimestampInMinutesForSpecificTimezone(string timezone) => GetClientTimestampInSecondsForSpecificTimezone(timezone) / SecondsPerMinute;
+    public int GetClientTimestampInMinutesForSpecificTimezone(string timezone) =>
+        GetClientTimestampInSecondsForSpecificTimezone(timezone) / SecondsPerMinute;
 
-    public int GetServerTimestampInSecondsForSpecificTimezone(string timezone) => GetClientTimestampInSecondsForSpecificTimezone(timezone) + _serverDeltaTimestamp;
+    public int GetServerTimestampInSecondsForSpecificTimezone(string timezone) =>
+        GetClientTimestampInSecondsForSpecificTimezone(timezone) + _serverDeltaTimestamp;
 
-    public int GetServerTimestampInMinutesForSpecificTimezone(string timezone) => GetClientTimestampInMinutesForSpecificTimezone(timezone) + ServerDeltaMinutes;
+    public int GetServerTimestampInMinutesForSpecificTimezone(string timezone) =>
+        GetClientTimestampInMinutesForSpecificTimezone(timezone) + ServerDeltaMinutes;
 
     public void SetServerTimestampInSeconds(int serverTime)
     {
