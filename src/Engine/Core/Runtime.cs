@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Routines = new RoutineRunner(Time, Log);
         Tweens = new TweenRunner(Time, Log);
         Scenes = new SceneDirector(Log);
+        Ui = new UiSystem(Input, Display, Time);
     }
 
     public static Runtime Current => s_current ?? throw new InvalidOperationException("No game runs on this thread.");
@@ -31,6 +32,7 @@ public sealed class Runtime : IDisposable
     public string DataFolder { get; }
     public SeededRandom Random { get; }
     public SceneDirector Scenes { get; }
+    public UiSystem Ui { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public Display Display { get; } = new();
@@ -79,6 +81,7 @@ public sealed class Runtime : IDisposable
             Log.Guard(action);
 
         Input.BeginFrame();
+        Log.Guard(Ui, static ui => ui.DispatchInput());
         Nodes.Run(NodePhase.Update);
         while (Time.TryTakeFixedStep())
         {
@@ -106,6 +109,7 @@ public sealed class Runtime : IDisposable
             return;
         }
         Input.ReleaseAll();
+        Log.Guard(Ui.CancelPointer);
         Nodes.Run(NodePhase.LoseFocus);
         Nodes.Run(NodePhase.Pause);
     }

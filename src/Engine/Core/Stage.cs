@@ -9,6 +9,7 @@ public static class Stage
     public static InputState Input => Runtime.Current.Input;
     public static Display Display => Runtime.Current.Display;
     public static SceneDirector Scenes => Runtime.Current.Scenes;
+    public static UiSystem Ui => Runtime.Current.Ui;
     public static ISettingsStore Settings => Runtime.Current.Settings;
     public static DiagnosticLog Log => Runtime.Current.Log;
     public static ServiceRegistry Services => Runtime.Current.Services;
