@@ -9,7 +9,7 @@ public static class LocalServices
         runtime.Services.Add(options);
 
         // Device
-        runtime.Services.Add(new LocalDeviceInfo());
+        DeviceServices.AddTo(runtime);
 
         // Configuration and analytics
         var journal = runtime.Services.Add(new EventJournal(runtime));

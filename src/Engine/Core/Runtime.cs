@@ -36,6 +36,7 @@ public sealed class Runtime : IDisposable
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public Display Display { get; } = new();
+    public AudioMixer Audio { get; } = new();
     public DiagnosticLog Log { get; } = new();
     public ServiceRegistry Services { get; } = new();
     public bool HasFocus { get; private set; } = true;
@@ -75,6 +76,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Time.BeginFrame(elapsed);
+        Audio.PassTime(Time.RealDelta);
         Scenes.LoadPending();
         Nodes.RunStarts();
         for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
@@ -102,6 +104,7 @@ public sealed class Runtime : IDisposable
             return;
         MakeCurrent();
         HasFocus = hasFocus;
+        Audio.IsPaused = !hasFocus;
         if (hasFocus)
         {
             Nodes.Run(NodePhase.Resume);

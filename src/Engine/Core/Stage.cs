@@ -8,6 +8,7 @@ public static class Stage
     public static SeededRandom Random => Runtime.Current.Random;
     public static InputState Input => Runtime.Current.Input;
     public static Display Display => Runtime.Current.Display;
+    public static AudioMixer Audio => Runtime.Current.Audio;
     public static SceneDirector Scenes => Runtime.Current.Scenes;
     public static UiSystem Ui => Runtime.Current.Ui;
     public static ISettingsStore Settings => Runtime.Current.Settings;

@@ -6,7 +6,7 @@ namespace FenwaDrift.Game.Profile;
 /// </remarks>
 public sealed partial class UserController : Component
 {
-    private readonly OrvexLogController _logController = new(nameof(UserController), OrvexLogLevels.Log);
+    private readonly OrvexLogController _logController = new(OrvexLogLevels.Log, nameof(UserController));
     private List<Action>? _waitingForRecord = [];
     private User? _localUserData;
 

@@ -1,3 +1,7 @@
 namespace FenwaDrift.Game.Shell;
 
-public sealed partial class InAppPurchaseConfigController : Component;
+/// <summary>Hands out the product list.</summary>
+public sealed class InAppPurchaseConfigController : Component
+{
+    public InAppPurchaseConfig InAppPurchaseConfig => field ??= BuildConfig.Load<InAppPurchaseConfig>("products");
+}

@@ -1,3 +1,8 @@
 namespace FenwaDrift.Game.Shell;
 
-public sealed partial class ProjectConfigController : Component;
+/// <summary>Hands out the game's names, identifiers and addresses.</summary>
+public sealed class ProjectConfigController : Component
+{
+    public ProjectConfig ProjectConfig => field ??= BuildConfig.Load<ProjectConfig>("project");
+    public AppConfig AppConfig => field ??= BuildConfig.Load<AppConfig>("app");
+}

@@ -1,3 +1,8 @@
 namespace FenwaDrift.Game.Shell;
 
-public sealed partial class ServerConfigController : Component;
+/// <summary>Hands out the addresses and keys of the two servers.</summary>
+public sealed class ServerConfigController : Component
+{
+    public GameServerConfig GameServerConfig => field ??= BuildConfig.Load<GameServerConfig>("game-server");
+    public IAPServerConfig IAPServerConfig => field ??= BuildConfig.Load<IAPServerConfig>("iap-server");
+}

@@ -3,6 +3,13 @@ namespace FenwaDrift.Game.Shell;
 /// <summary>Raises callbacks that may be empty. An exception of a subscriber reaches the caller.</summary>
 public static class OrvexActionExtension
 {
+    /// <summary>Shows a value to the action, if there is one, and hands the value on.</summary>
+    public static T Chain<T>(this T source, Action<T>? action)
+    {
+        action.SafeInvoke(source);
+        return source;
+    }
+
     public static void SafeInvoke(this Action? action) => action?.Invoke();
 
     public static void SafeInvoke<T1>(this Action<T1>? action, T1 arg1) => action?.Invoke(arg1);

@@ -1,3 +1,88 @@
+using System.Text;
+
 namespace FenwaDrift.Game.Shell;
 
-public sealed partial class SupportLogController : Component;
+public enum SupportLogType
+{
+    INFO = 0,
+    ERROR = 1,
+}
+
+/// <summary>Keeps the log that a player attaches to a support mail. Lines wait in memory for a calm moment.</summary>
+public sealed partial class SupportLogController : Component
+{
+    private const int LowStorageMegabytes = 200;
+    private const float SaveDelayAfterSceneLoad = 0.4f;
+
+    private readonly StringBuilder _cacheString = new();
+    private int _saveCallInSession;
+
+    public void Log(string message, Type classType, SupportLogType logType = SupportLogType.INFO) =>
+        _cacheString.Append($"{Stage.Clock.UtcNow:G} {logType} [{classType.Name}] {Secrets.Mask(message)}\n");
+
+    public string GetProgressDataPath() => $"{Stage.DataFolder}/support.log";
+
+    public void SaveLog()
+    {
+        try
+        {
+            var path = GetProgressDataPath();
+            if (Service<IDeviceInfo>().FreeStorageMegabytes <= LowStorageMegabytes)
+                File.Delete(path);
+            if (_cacheString.Length == 0)
+                return;
+            // Encoded here so that half a character in a message cannot fail every later save.
+            File.AppendAllBytes(path, Encoding.UTF8.GetBytes(_cacheString.ToString()));
+            _cacheString.Clear();
+            SpliceLogFileIfNecessary();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Stage.Log.Warning("Can't save support log!");
+        }
+    }
+
+    public void SpliceLogFileIfNecessary()
+    {
+        try
+        {
+            var lines = File.ReadAllLines(GetProgressDataPath());
+            if (lines.Length > GameConstants.TOKEN_LOG_LINE_MAX_COUNT)
+                File.WriteAllLines(GetProgressDataPath(), lines[^GameConstants.TOKEN_LOG_LINE_MAX_COUNT..]);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Stage.Log.Warning("Can't splice support log!");
+        }
+    }
+
+    protected override void Start()
+    {
+        Stage.Log.Logged += ErrorCallback;
+        Stage.Scenes.SceneLoaded += OnSceneLoaded;
+    }
+
+    protected override void OnDestroy()
+    {
+        Stage.Log.Logged -= ErrorCallback;
+        Stage.Scenes.SceneLoaded -= OnSceneLoaded;
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveLog();
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (++_saveCallInSession >= 2)
+            After(Wait.Seconds(SaveDelayAfterSceneLoad), SaveLog);
+    }
+
+    private void ErrorCallback(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Error)
+            Log($"{entry.Message}\n{entry.StackTrace}", typeof(SupportLogController), SupportLogType.ERROR);
+    }
+}

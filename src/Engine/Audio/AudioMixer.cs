@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace FenwaDrift.Engine;
+
+/// <summary>Mixes all that is playing into stereo samples, which a host pulls from any thread.</summary>
+/// <remarks>While nobody pulls, clips still run their course in step with the frames.</remarks>
+public sealed class AudioMixer
+{
+    public const int SampleRate = 24000;
+    public const int Channels = 2;
+
+    private const int MaxVoices = 32;
+    private const float LimiterKnee = 0.8f;
+
+    private readonly Dictionary<string, MixerGroup> _groups = [];
+    private readonly List<Voice> _voices = new(MaxVoices);
+    private readonly Lock _gate = new();
+
+    /// <summary>Scales everything, after the groups.</summary>
+    public float ListenerVolume { get; set; } = 1;
+
+    /// <summary>Set by a host that calls <see cref="Render"/> at the pace of a sound device.</summary>
+    public bool HasOutput { get; set; }
+
+    public bool IsPaused { get; internal set; }
+
+    /// <summary>The names of the clips that are playing, oldest first.</summary>
+    public IReadOnlyList<string> Playing
+    {
+        get
+        {
+            lock (_gate)
+                return [.. _voices.Where(voice => !voice.IsStopped).Select(voice => voice.Clip.Name)];
+        }
+    }
+
+    /// <summary>The group whose volume is exposed under a name. It is made, under the parent, on first use.</summary>
+    public MixerGroup Group(string parameter, MixerGroup? parent = null) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(_groups, parameter, out _) ??= new MixerGroup(parent);
+
+    /// <summary>Fills the buffer with the next interleaved stereo samples, each between -1 and 1.</summary>
+    public void Render(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (_gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
+            {
+                if (!IsPaused)
+                    voice.AddTo(stereo, GainOf(voice.Source));
+            }
+            _voices.RemoveAll(static voice => voice.IsOver);
+        }
+        foreach (ref var sample in stereo)
+            sample = Limit(sample);
+    }
+
+    internal void PassTime(float seconds)
+    {
+        if (HasOutput || IsPaused)
+            return;
+        lock (_gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
+                voice.Skip(Maths.RoundToInt(seconds * SampleRate), GainOf(voice.Source));
+            _voices.RemoveAll(static voice => voice.IsOver);
+        }
+    }
+
+    internal void Start(AudioSource source, AudioClip clip, bool loops, float delaySeconds)
+    {
+        lock (_gate)
+        {
+            if (_voices.Count < MaxVoices)
+                _voices.Add(new Voice(source, clip, loops, Maths.RoundToInt(MathF.Max(delaySeconds, 0) * SampleRate), GainOf(source)));
+        }
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        lock (_gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
+                voice.IsStopped |= voice.Source == source;
+        }
+    }
+
+    internal bool IsPlaying(AudioSource source)
+    {
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+            {
+                if (voice.Source == source && !voice.IsStopped)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    // Leaves ordinary levels alone and rounds off the peaks of many sounds at once, where cutting them would crackle.
+    private static float Limit(float sample)
+    {
+        const float Headroom = 1 - LimiterKnee;
+        var excess = MathF.Abs(sample) - LimiterKnee;
+        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
+    }
+
+    private float GainOf(AudioSource source) => source.Volume * source.Group.Gain * ListenerVolume;
+}

@@ -1,0 +1,13 @@
+namespace FenwaDrift.Game.Services;
+
+/// <summary>Collects the player's consent to advertising. Callbacks come on the main thread, with an error or null.</summary>
+public interface IConsentService
+{
+    bool CanRequestAds { get; }
+
+    void RefreshInformation(Action<string?> onDone);
+    void ShowFormIfRequired(Action<string?> onDismissed);
+
+    /// <summary>Starts the ads library that belongs to the consent service. It may throw.</summary>
+    void StartAds(Action onStarted);
+}
