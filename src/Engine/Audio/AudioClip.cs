@@ -15,5 +15,8 @@ public sealed class AudioClip(string name, short[] samples, int channels)
 
     /// <summary>The clip in <c>assets/audio/name.wav</c>, read once.</summary>
     public static AudioClip Load(string name) =>
-        Loaded.GetOrAdd(name, static name => WaveFile.Read(name, File.ReadAllBytes(Assets.PathOf($"audio/{name}.wav"))));
+        Loaded.GetOrAdd(
+            name,
+            static name => WaveFile.Read(name, File.ReadAllBytes(Assets.PathOf($"audio/{name}.wav")))
+        );
 }

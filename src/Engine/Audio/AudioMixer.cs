@@ -72,7 +72,15 @@ public sealed class AudioMixer
         lock (_gate)
         {
             if (_voices.Count < MaxVoices)
-                _voices.Add(new Voice(source, clip, loops, Maths.RoundToInt(MathF.Max(delaySeconds, 0) * SampleRate), GainOf(source)));
+                _voices.Add(
+                    new Voice(
+                        source,
+                        clip,
+                        loops,
+                        Maths.RoundToInt(MathF.Max(delaySeconds, 0) * SampleRate),
+                        GainOf(source)
+                    )
+                );
         }
     }
 

@@ -14,7 +14,9 @@ public static class WaveFile
     {
         var channels = file.Length < HeaderSize ? 0 : BinaryPrimitives.ReadInt16LittleEndian(file[ChannelsOffset..]);
         if (channels is not (1 or 2) || !file.StartsWith(Header(channels, file.Length - HeaderSize)))
-            throw new InvalidDataException($"The clip \"{name}\" is not plain 16-bit sound at {AudioMixer.SampleRate} Hz.");
+            throw new InvalidDataException(
+                $"The clip \"{name}\" is not plain 16-bit sound at {AudioMixer.SampleRate} Hz."
+            );
         return new AudioClip(name, MemoryMarshal.Cast<byte, short>(file[HeaderSize..]).ToArray(), channels);
     }
 

@@ -17,7 +17,8 @@ public sealed class LocalDeviceInfo(Runtime runtime) : IDeviceInfo
 
     /// <summary>Stands for the disk's real free space when set.</summary>
     public long? PretendedFreeMegabytes { get; set; }
-    public long FreeStorageMegabytes => PretendedFreeMegabytes ?? new DriveInfo(runtime.DataFolder).AvailableFreeSpace / Megabyte;
+    public long FreeStorageMegabytes =>
+        PretendedFreeMegabytes ?? new DriveInfo(runtime.DataFolder).AvailableFreeSpace / Megabyte;
 
     /// <summary>A computer has none.</summary>
     public string? AdvertisingIdentifier { get; set; }

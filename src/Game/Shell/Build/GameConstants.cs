@@ -93,5 +93,17 @@ public static class GameConstants
 
     // Support log and number formatting
     public const int TOKEN_LOG_LINE_MAX_COUNT = 22000;
-    public static readonly IReadOnlyList<string> TOKEN_UTIL_INT_ABBREVIATION_PER_THOUSAND = ["", "K", "M", "G", "T", "P", "E", "Z", "Y", "O"];
+    public static readonly IReadOnlyList<string> TOKEN_UTIL_INT_ABBREVIATION_PER_THOUSAND =
+    [
+        "",
+        "K",
+        "M",
+        "G",
+        "T",
+        "P",
+        "E",
+        "Z",
+        "Y",
+        "O",
+    ];
 }

@@ -30,7 +30,8 @@ public sealed class VersionProvider
 
     public void SetBuildNumber(string gameName, string buildNumber) => Find(gameName)?.BuildNumber = buildNumber;
 
-    public void SetVersionNumber(string gameName, string versionNumber) => Find(gameName)?.VersionNumber = versionNumber;
+    public void SetVersionNumber(string gameName, string versionNumber) =>
+        Find(gameName)?.VersionNumber = versionNumber;
 
     /// <summary>Where editor tools mark the record as changed; the game has nothing to mark.</summary>
     public void DirtyEditor() { }

@@ -9,7 +9,10 @@ internal static partial class Secrets
 
     public static string Mask(string text) => SignedToken.Replace(NamedSecret.Replace(text, "$1" + Hidden), Hidden);
 
-    [GeneratedRegex("""((?:password|token|secret|__session)"?\s*(?:->|[:=])\s*)(?:"[^"]*"|[^\s,;&]+)""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        """((?:password|token|secret|__session)"?\s*(?:->|[:=])\s*)(?:"[^"]*"|[^\s,;&]+)""",
+        RegexOptions.IgnoreCase
+    )]
     private static partial Regex NamedSecret { get; }
 
     [GeneratedRegex(@"\beyJ[\w-]+\.[\w-]+(?:\.[\w-]*)?")]

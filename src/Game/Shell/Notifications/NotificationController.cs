@@ -56,7 +56,14 @@ public sealed class NotificationController : Component
         DeleteNotification(key);
         if (seconds <= 0)
             return;
-        var id = Library.ScheduleNotification("Fenwa Drift", text, subtitle: null, TimeSpan.FromSeconds(seconds), "notification_small", "notification_large");
+        var id = Library.ScheduleNotification(
+            "Fenwa Drift",
+            text,
+            subtitle: null,
+            TimeSpan.FromSeconds(seconds),
+            "notification_small",
+            "notification_large"
+        );
         Stage.Settings.SetString(key, id ?? "");
     }
 }

@@ -3,7 +3,12 @@ namespace FenwaDrift.Game.Shell;
 /// <summary>Schedules and cancels local notifications on the app's one channel.</summary>
 public sealed class OrvexLocalNotificationController : OrvexSingleton<OrvexLocalNotificationController>
 {
-    private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Generic notifications", NotificationImportance.High);
+    private static readonly NotificationChannel Channel = new(
+        "channel_id",
+        "Default Channel",
+        "Generic notifications",
+        NotificationImportance.High
+    );
 
     // Null until initialised.
     private INotificationCenter? _center;
@@ -25,7 +30,16 @@ public sealed class OrvexLocalNotificationController : OrvexSingleton<OrvexLocal
     }
 
     /// <summary>Returns the notification's id, or null before <see cref="Initialize"/>. Android shows no subtitle.</summary>
-    public string? ScheduleNotification(string title, string text, string? subtitle, TimeSpan timeDelayFromNow, string? smallIconId = null, string? largeIconId = null, string? customData = null, bool repeats = false)
+    public string? ScheduleNotification(
+        string title,
+        string text,
+        string? subtitle,
+        TimeSpan timeDelayFromNow,
+        string? smallIconId = null,
+        string? largeIconId = null,
+        string? customData = null,
+        bool repeats = false
+    )
     {
         var notification = new LocalNotification(title, text, Stage.Clock.LocalNow + timeDelayFromNow)
         {

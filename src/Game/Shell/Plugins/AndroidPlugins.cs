@@ -5,7 +5,8 @@ public static class OrvexFacebookHelperExtension
 {
     private const string ClassName = "com.vx.facebookhelperextension.FacebookHelperExtension";
 
-    public static void ToggleAutoInit(bool toggle) => Service<IPluginBridge>().CallStatic(ClassName, "toggleAutoInit", toggle);
+    public static void ToggleAutoInit(bool toggle) =>
+        Service<IPluginBridge>().CallStatic(ClassName, "toggleAutoInit", toggle);
 
     public static void ToggleAutoLogAppEvents(bool toggle) =>
         Service<IPluginBridge>().CallStatic(ClassName, "toggleAutoLogAppEvents", toggle);
@@ -17,7 +18,8 @@ public static class OrvexEmailExtension
     private const string ClassName = "com.orvex.emailextension.EmailExtension";
 
     public static void SendEmailWithAttachment(string recipient, string subject, string body, string attachmentPath) =>
-        Service<IPluginBridge>().CallStatic(ClassName, "sendEmailWithAttachment", recipient, subject, body, attachmentPath);
+        Service<IPluginBridge>()
+            .CallStatic(ClassName, "sendEmailWithAttachment", recipient, subject, body, attachmentPath);
 }
 
 /// <summary>The plug-in that offers a text to the device's other apps.</summary>

@@ -10,7 +10,8 @@ public interface IPluginMessageTarget
 public static class PluginMessages
 {
     public static void Send(string objectName, string methodName, string text) =>
-        Stage.Scenes.FindAll<IPluginMessageTarget>()
+        Stage
+            .Scenes.FindAll<IPluginMessageTarget>()
             .FirstOrDefault(target => target is Node node && node.Name == objectName)
             ?.ReceivePluginMessage(methodName, text);
 }

@@ -19,6 +19,19 @@ public sealed class AndroidGDPR : BaseGDPR
         var config = Registry.ProjectConfigController.AppConfig;
         var terms = $"<a href=\"{config.TermsOfServiceAddress}\"><u>Terms of Service</u></a>";
         var privacy = $"<a href=\"{config.PrivacyPolicyAddress}\"><u>Privacy Policy</u></a>";
-        Service<IPluginBridge>().CallStatic("com.vx.nativedialogextension.NativeDialogExtension", "showNativeAlertDialog", "<b>Notice</b>", $"Tap OK to accept our<br/>{terms} and {privacy}", "OK", null, null, 0, DialogTheme, nameof(GDPRController), nameof(GDPRController.OnGDPRShowResponse));
+        Service<IPluginBridge>()
+            .CallStatic(
+                "com.vx.nativedialogextension.NativeDialogExtension",
+                "showNativeAlertDialog",
+                "<b>Notice</b>",
+                $"Tap OK to accept our<br/>{terms} and {privacy}",
+                "OK",
+                null,
+                null,
+                0,
+                DialogTheme,
+                nameof(GDPRController),
+                nameof(GDPRController.OnGDPRShowResponse)
+            );
     }
 }

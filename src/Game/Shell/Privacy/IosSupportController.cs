@@ -31,7 +31,9 @@ public sealed class IosSupportController : Component, IPluginMessageTarget
     }
 
     public void OnATTRequestResponse(string attStatus) =>
-        OnATTResponseReceived.SafeInvoke(int.TryParse(attStatus, out var number) ? (ATTStatus)number : ATTStatus.NotAvailable);
+        OnATTResponseReceived.SafeInvoke(
+            int.TryParse(attStatus, out var number) ? (ATTStatus)number : ATTStatus.NotAvailable
+        );
 
     void IPluginMessageTarget.ReceivePluginMessage(string methodName, string text)
     {

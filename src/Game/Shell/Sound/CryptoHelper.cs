@@ -28,7 +28,13 @@ public static class CryptoHelper
     {
         var config = Registry.ProjectConfigController.AppConfig;
         var salt = CommonUtil.ConvertHexToByteArray(config.LocalCipherSalt);
-        var derived = Rfc2898DeriveBytes.Pbkdf2(config.LocalCipherPassword, salt, Iterations, HashAlgorithmName.SHA1, KeySize + IVSize);
+        var derived = Rfc2898DeriveBytes.Pbkdf2(
+            config.LocalCipherPassword,
+            salt,
+            Iterations,
+            HashAlgorithmName.SHA1,
+            KeySize + IVSize
+        );
         var cipher = Aes.Create();
         (cipher.Key, cipher.IV) = (derived[..KeySize], derived[KeySize..]);
         return cipher;

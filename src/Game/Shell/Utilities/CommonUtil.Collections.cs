@@ -12,7 +12,8 @@ public static partial class CommonUtil
         {
             return source is null ? null : RecordJson.Read<T>(RecordJson.Write(source));
         }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is JsonException or NotSupportedException or InvalidOperationException)
         {
             return null;
         }

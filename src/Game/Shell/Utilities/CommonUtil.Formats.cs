@@ -26,9 +26,11 @@ public static partial class CommonUtil
 
     public static string ToF2TrimmedStringUniversalCultureInfo(this float convertFloat) => Format(convertFloat, "0.##");
 
-    public static string ToF3TrimmedStringUniversalCultureInfo(this float convertFloat) => Format(convertFloat, "0.###");
+    public static string ToF3TrimmedStringUniversalCultureInfo(this float convertFloat) =>
+        Format(convertFloat, "0.###");
 
-    public static string ToF4TrimmedStringUniversalCultureInfo(this float convertFloat) => Format(convertFloat, "0.####");
+    public static string ToF4TrimmedStringUniversalCultureInfo(this float convertFloat) =>
+        Format(convertFloat, "0.####");
 
     public static string ToF0AbbreviateFloatToString(this float value, bool isFourDigits = false) =>
         TryAbbreviateFloatToString(value, ToF0StringUniversalCultureInfo, isFourDigits);
@@ -42,7 +44,11 @@ public static partial class CommonUtil
     public static string ToTruncateAndF1AbbreviateFloatToString(this float value, bool isFourDigits = false) =>
         ToF1AbbreviateFloatToString(TruncateFloat(value), isFourDigits);
 
-    private static string TryAbbreviateFloatToString(float value, Func<float, string> formattingFunction, bool isFourDigits)
+    private static string TryAbbreviateFloatToString(
+        float value,
+        Func<float, string> formattingFunction,
+        bool isFourDigits
+    )
     {
         if (MathF.Abs(value) <= 10 || !float.IsFinite(value))
             return formattingFunction(value);

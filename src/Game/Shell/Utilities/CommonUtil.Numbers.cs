@@ -16,7 +16,8 @@ public static partial class CommonUtil
 
     public static float TruncateFloat(float value) => (int)value;
 
-    public static float CalculateAverageWithZeroCheck(int value1, int value2) => value2 == 0 ? value1 : (float)value1 / value2;
+    public static float CalculateAverageWithZeroCheck(int value1, int value2) =>
+        value2 == 0 ? value1 : (float)value1 / value2;
 
     /// <summary>0, 0, 0, 1, 2, 3, 5, 8 ... for 0, 1, 2 ... iterations; it stops growing at the largest integer.</summary>
     public static int CalculateFibonacci(int iterations) =>
@@ -25,7 +26,8 @@ public static partial class CommonUtil
     public static int CalculateFibonacciWithAddValue(int iterations, int addValue) =>
         int.CreateSaturating((long)CalculateFibonacci(iterations) + addValue);
 
-    public static int FindNextFibonacci(int number) => FibonacciNumbers().FirstOrDefault(next => next > number, int.MaxValue);
+    public static int FindNextFibonacci(int number) =>
+        FibonacciNumbers().FirstOrDefault(next => next > number, int.MaxValue);
 
     /// <summary>The Fibonacci number two places before the first that reaches the given number.</summary>
     public static int FindPreviousFibonacci(int number) =>

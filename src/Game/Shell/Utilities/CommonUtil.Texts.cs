@@ -8,7 +8,19 @@ public static partial class CommonUtil
 {
     private const string NonceAlphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVXYZabcdefghijklmnopqrstuvwxyz-._";
 
-    private static readonly string[] DigitWords = ["Zero", "One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
+    private static readonly string[] DigitWords =
+    [
+        "Zero",
+        "One",
+        "Two",
+        "Three",
+        "Four",
+        "Five",
+        "Six",
+        "Seven",
+        "Eight",
+        "Nine",
+    ];
 
     public static string GenerateUniqueId() => Guid.NewGuid().ToString();
 
@@ -25,9 +37,11 @@ public static partial class CommonUtil
 
     public static bool AreStringsEqualCompletely(string? a, string? b) => (a ?? "") == (b ?? "");
 
-    public static string UppercaseFirst(string? s) => string.IsNullOrEmpty(s) ? "" : char.ToUpperInvariant(s[0]) + s[1..];
+    public static string UppercaseFirst(string? s) =>
+        string.IsNullOrEmpty(s) ? "" : char.ToUpperInvariant(s[0]) + s[1..];
 
-    public static string UppercaseEveryFirst(string? s) => string.Join(' ', (s ?? "").Split(' ').Select(UppercaseFirst));
+    public static string UppercaseEveryFirst(string? s) =>
+        string.Join(' ', (s ?? "").Split(' ').Select(UppercaseFirst));
 
     public static string SplitCamelCase(string str) =>
         Regex.Replace(Regex.Replace(str, @"(\P{Ll})(\P{Ll}\p{Ll})", "$1 $2"), @"(\p{Ll})(\P{Ll})", "$1 $2");
