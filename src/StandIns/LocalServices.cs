@@ -15,7 +15,9 @@ public static class LocalServices
         var journal = runtime.Services.Add(new EventJournal(runtime));
         runtime.Services.Add(new LocalCrashReporter(journal, runtime.Log));
         runtime.Services.Add(new LocalAnalytics(journal));
+        runtime.Services.Add(new LocalAttribution(runtime, journal));
         runtime.Services.Add(new LocalRemoteConfig(runtime));
+        runtime.Services.Add(new LocalStoreReview(runtime));
 
         // Accounts and the game server
 

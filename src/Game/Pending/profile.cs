@@ -1,18 +1,3 @@
-namespace FenwaDrift.Game.Config
-{
-    public sealed partial class ConfigController
-    {
-        public int GetIntConfig(string key) => 0;
-    }
-
-    public sealed partial class AnalyticsController
-    {
-        public void SendLocalUserDataInitializedEvent() { }
-
-        public void SendFirebaseTokenInitializedEvent() { }
-    }
-}
-
 namespace FenwaDrift.Game.Server
 {
     public sealed partial class ServerSyncController

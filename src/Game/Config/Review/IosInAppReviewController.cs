@@ -1,3 +1,4 @@
 namespace FenwaDrift.Game.Config;
 
-public sealed partial class IosInAppReviewController : Component;
+/// <summary>Holds the registry's place for the other mobile platform's store review, which does nothing here.</summary>
+public sealed class IosInAppReviewController : Component;

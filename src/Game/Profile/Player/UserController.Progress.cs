@@ -80,8 +80,8 @@ public sealed partial class UserController
 
     private static int ClampTier(int tier)
     {
-        var min = Registry.ConfigController.GetIntConfig("min_user_difficulty_tier");
-        var max = Registry.ConfigController.GetIntConfig("max_user_difficulty_tier");
+        var min = Registry.ConfigController.GetIntConfig(ConfigKeys.MinUserDifficultyTier);
+        var max = Registry.ConfigController.GetIntConfig(ConfigKeys.MaxUserDifficultyTier);
         return Math.Clamp(tier, min <= 0 ? min : FallbackMinTier, max >= 0 ? max : FallbackMaxTier);
     }
 }
