@@ -15,16 +15,34 @@ namespace FenwaDrift.Game.Server
     public sealed partial class FacebookController
     {
         public void CustomEvent(string customEventName, Dictionary<string, object>? parameters = null) { }
-        public void LogPurchasedEvent(int numItems, string contentType, string contentId, string currency, float price, bool isSubscriptionProduct) { }
+
+        public void LogPurchasedEvent(
+            int numItems,
+            string contentType,
+            string contentId,
+            string currency,
+            float price,
+            bool isSubscriptionProduct
+        ) { }
+
         public void LogOrvexTotalRevenueEvent(float revenue) { }
+
         public void LogOrvexAdvertisementRevenueEvent(float revenue) { }
+
         public void LogDay1RetentionEvent() { }
+
         public void LogTotalPlay1Event() { }
+
         public void LogTotalPlay3Event() { }
+
         public void LogTotalPlay10Event() { }
+
         public void LogInterstitialShow75CountEvent() { }
+
         public void LogInterstitialShow90CountEvent() { }
+
         public void LogLifeTimeValueOneDollarEvent() { }
+
         public void LogLifeTimeValueThreeDollarEvent() { }
     }
 }
@@ -47,12 +65,27 @@ namespace FenwaDrift.Game.Shop
 
 namespace FenwaDrift.Game.Session
 {
-    public enum FailTypes : byte { Undefined, Bomb, QuitGame, RetryGame, Incomplete, TimeUp, Gate }
+    public enum FailTypes : byte
+    {
+        Undefined,
+        Bomb,
+        QuitGame,
+        RetryGame,
+        Incomplete,
+        TimeUp,
+        Gate,
+    }
 }
 
 namespace FenwaDrift.Game.Ui
 {
-    public sealed record RateUsPopupArgs(Action? OnLaterButtonClicked, Action<float>? OnStarButtonClicked, Action<float>? OnRateButtonClicked, Action? OnPopupOpen, Action? OnPopupClose);
+    public sealed record RateUsPopupArgs(
+        Action? OnLaterButtonClicked,
+        Action<float>? OnStarButtonClicked,
+        Action<float>? OnRateButtonClicked,
+        Action? OnPopupOpen,
+        Action? OnPopupClose
+    );
 
     public sealed partial class PopupController
     {

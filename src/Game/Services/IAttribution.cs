@@ -15,7 +15,12 @@ public interface IAttribution
     void SendEvent(string name, IReadOnlyDictionary<string, string>? values);
     void LogAdRevenue(AttributedAdRevenue revenue);
     void ValidateAndSendPurchase(AttributedPurchase purchase, Action<string> onValidated, Action<string> onError);
-    void GenerateInviteLink(string linkId, IReadOnlyDictionary<string, string> values, Action<string> onLink, Action<string> onError);
+    void GenerateInviteLink(
+        string linkId,
+        IReadOnlyDictionary<string, string> values,
+        Action<string> onLink,
+        Action<string> onError
+    );
     void AttributeAndOpenStore(string appId, string campaign);
     void RecordCrossPromoteImpression(string appId, string campaign);
 
@@ -32,6 +37,18 @@ public interface IAttributionListener
     void OnAppOpenAttributionFailure(string error);
 }
 
-public sealed record AttributedAdRevenue(string MonetizationNetwork, string MediationNetwork, string Currency, double Revenue, IReadOnlyDictionary<string, string> Values);
+public sealed record AttributedAdRevenue(
+    string MonetizationNetwork,
+    string MediationNetwork,
+    string Currency,
+    double Revenue,
+    IReadOnlyDictionary<string, string> Values
+);
 
-public sealed record AttributedPurchase(string PublicKey, string Signature, string PurchaseData, string Price, string Currency);
+public sealed record AttributedPurchase(
+    string PublicKey,
+    string Signature,
+    string PurchaseData,
+    string Price,
+    string Currency
+);

@@ -53,7 +53,12 @@ public sealed class LocalAttribution(Runtime runtime, EventJournal journal) : IA
         runtime.Post(() => onValidated("recorded"));
     }
 
-    public void GenerateInviteLink(string linkId, IReadOnlyDictionary<string, string> values, Action<string> onLink, Action<string> onError)
+    public void GenerateInviteLink(
+        string linkId,
+        IReadOnlyDictionary<string, string> values,
+        Action<string> onLink,
+        Action<string> onError
+    )
     {
         var query = string.Join('&', values.Select(each => $"{each.Key}={Uri.EscapeDataString(each.Value)}"));
         runtime.Post(() => onLink($"https://invite.example/{Uri.EscapeDataString(linkId)}?{query}"));
@@ -61,7 +66,8 @@ public sealed class LocalAttribution(Runtime runtime, EventJournal journal) : IA
 
     public void AttributeAndOpenStore(string appId, string campaign) => AppendPromotion("click", appId, campaign);
 
-    public void RecordCrossPromoteImpression(string appId, string campaign) => AppendPromotion("impression", appId, campaign);
+    public void RecordCrossPromoteImpression(string appId, string campaign) =>
+        AppendPromotion("impression", appId, campaign);
 
     public void Get(string url, Action<int?> onStatus)
     {

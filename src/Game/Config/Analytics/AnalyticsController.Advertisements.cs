@@ -9,18 +9,41 @@ public sealed partial class AnalyticsController
         SendFirebaseCustomEvent($"{state}_{showLocation.ToLowerInvariant()}");
 
     public void SendRewardedVideoShowLocationEvent(string rewardedVideoShowLocation) =>
-        SendFirebaseCustomEvent("rewarded_video", new AnalyticsParameter("rewarded_video_show_location", rewardedVideoShowLocation));
+        SendFirebaseCustomEvent(
+            "rewarded_video",
+            new AnalyticsParameter("rewarded_video_show_location", rewardedVideoShowLocation)
+        );
 
     public void SendAdvertisementFreezeEvent(string adType, string networkName, string creativeIdentifier)
     {
         After(FirebaseReady, () => After(Wait.Seconds(1), Send));
 
         void Send() =>
-            SendFirebaseCustomEvent("ad_freeze", new("ad_type", adType), new("network_name", networkName), new("creative_identifier", creativeIdentifier));
+            SendFirebaseCustomEvent(
+                "ad_freeze",
+                new("ad_type", adType),
+                new("network_name", networkName),
+                new("creative_identifier", creativeIdentifier)
+            );
     }
 
-    public void SendAdImpressionEvent(string adPlatform, string adSource, string adUnitName, string adFormat, double revenue, string currency) =>
-        SendFirebaseCustomEvent("ad_impression", new("ad_platform", adPlatform), new("ad_source", adSource), new("ad_unit_name", adUnitName), new("ad_format", adFormat), new("value", revenue), new("currency", currency));
+    public void SendAdImpressionEvent(
+        string adPlatform,
+        string adSource,
+        string adUnitName,
+        string adFormat,
+        double revenue,
+        string currency
+    ) =>
+        SendFirebaseCustomEvent(
+            "ad_impression",
+            new("ad_platform", adPlatform),
+            new("ad_source", adSource),
+            new("ad_unit_name", adUnitName),
+            new("ad_format", adFormat),
+            new("value", revenue),
+            new("currency", currency)
+        );
 
     public void SendInterstitialShowCountEvent(int showCount)
     {

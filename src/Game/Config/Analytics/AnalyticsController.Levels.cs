@@ -9,7 +9,14 @@ public sealed partial class AnalyticsController
         if (levelId > Users.GetLastLevelRetentionSendId())
         {
             Users.SetLastLevelRetentionSendId(levelId);
-            Users.AddLevelRetentionData(new() { levelId = levelId, levelLoaded = levelLoaded, levelVersion = levelVersion });
+            Users.AddLevelRetentionData(
+                new()
+                {
+                    levelId = levelId,
+                    levelLoaded = levelLoaded,
+                    levelVersion = levelVersion,
+                }
+            );
         }
         SendDeferredFirebaseEvent("level_start", LevelParameters(levelId, levelLoaded, levelVersion));
     }
@@ -21,18 +28,55 @@ public sealed partial class AnalyticsController
         if (day <= Users.GetLastLevelRetentionSendDay())
             return;
         foreach (var entry in Users.GetLevelRetentionDataList())
-            SendDeferredFirebaseEvent("level_retention", LevelParameters(entry.levelId, entry.levelLoaded, entry.levelVersion));
+            SendDeferredFirebaseEvent(
+                "level_retention",
+                LevelParameters(entry.levelId, entry.levelLoaded, entry.levelVersion)
+            );
         ResetLevelRetentionDataList();
         Users.SetLastLevelRetentionSendDay(day);
     }
 
     public void ResetLevelRetentionDataList() => Users.ResetLevelRetentionDataList();
 
-    public void SendLevelSuccessEvent(int levelId, int levelLoaded, int levelVersion, int levelTime, int levelPlayTime, int levelRemainingTime, int reviveWithGoldCount) =>
-        SendLevelResult("level_success", LevelParameters(levelId, levelLoaded, levelVersion), levelTime, levelPlayTime, levelRemainingTime, reviveWithGoldCount);
+    public void SendLevelSuccessEvent(
+        int levelId,
+        int levelLoaded,
+        int levelVersion,
+        int levelTime,
+        int levelPlayTime,
+        int levelRemainingTime,
+        int reviveWithGoldCount
+    ) =>
+        SendLevelResult(
+            "level_success",
+            LevelParameters(levelId, levelLoaded, levelVersion),
+            levelTime,
+            levelPlayTime,
+            levelRemainingTime,
+            reviveWithGoldCount
+        );
 
-    public void SendLevelFailEvent(FailTypes levelFailType, int levelId, int levelLoaded, int levelVersion, int levelTime, int levelPlayTime, int levelRemainingTime, int reviveWithGoldCount) =>
-        SendLevelResult("level_end", [new("level_fail_type", levelFailType.ToString().ToLowerInvariant()), .. LevelParameters(levelId, levelLoaded, levelVersion)], levelTime, levelPlayTime, levelRemainingTime, reviveWithGoldCount);
+    public void SendLevelFailEvent(
+        FailTypes levelFailType,
+        int levelId,
+        int levelLoaded,
+        int levelVersion,
+        int levelTime,
+        int levelPlayTime,
+        int levelRemainingTime,
+        int reviveWithGoldCount
+    ) =>
+        SendLevelResult(
+            "level_end",
+            [
+                new("level_fail_type", levelFailType.ToString().ToLowerInvariant()),
+                .. LevelParameters(levelId, levelLoaded, levelVersion),
+            ],
+            levelTime,
+            levelPlayTime,
+            levelRemainingTime,
+            reviveWithGoldCount
+        );
 
     public void SendFunnelEvent(string funnelName, int funnelTime) =>
         SendFirebaseCustomEvent("funnel_event", new("funnel_name", funnelName), new("funnel_time", funnelTime));
@@ -40,7 +84,14 @@ public sealed partial class AnalyticsController
     private static AnalyticsParameter[] LevelParameters(int levelId, int levelLoaded, int levelVersion) =>
         [new("level_id", levelId), new("level_loaded", levelLoaded), new("level_version", levelVersion)];
 
-    private void SendLevelResult(string name, AnalyticsParameter[] level, int time, int playTime, int remainingTime, int reviveCount)
+    private void SendLevelResult(
+        string name,
+        AnalyticsParameter[] level,
+        int time,
+        int playTime,
+        int remainingTime,
+        int reviveCount
+    )
     {
         if (!Users.GetIsLastLevelMaxAchievedLevel())
             return;

@@ -10,7 +10,8 @@ public sealed partial class AnalyticsController
     private static ReadOnlySpan<int> PlayCounts => [1, 3, 5, 7, 10, 12, 15, 18, 20, 25, 30, 35, 40, 45, 50, 60];
     private static ReadOnlySpan<int> SuccessCounts => [1, 2, 3, 5, 7, 10, 12, 15, 18, 20, 25, 30, 35, 40, 45, 50, 60];
     private static ReadOnlySpan<int> PlayValueCents => [50, 60, 80];
-    private static ReadOnlySpan<int> PlayMinutes => [1, 2, 3, 5, 10, 30, 60, 70, 80, 90, 100, 120, 180, 220, 250, 280, 300, 320, 360, 400, 420, 450, 500];
+    private static ReadOnlySpan<int> PlayMinutes =>
+        [1, 2, 3, 5, 10, 30, 60, 70, 80, 90, 100, 120, 180, 220, 250, 280, 300, 320, 360, 400, 420, 450, 500];
 
     /// <summary>Reports a day mark on its very UTC day after the registration, or never.</summary>
     public void SendRetentionEvents()

@@ -16,13 +16,23 @@ public sealed partial class AnalyticsController
         Facebook.LogOrvexAdvertisementRevenueEvent((float)revenue);
     }
 
-    public void SendPurchaseRevenueEvent(float priceInUsd) => SendOrvexTotalRevenueEvent(priceInUsd * (double)Revenue.NetShare);
+    public void SendPurchaseRevenueEvent(float priceInUsd) =>
+        SendOrvexTotalRevenueEvent(priceInUsd * (double)Revenue.NetShare);
 
     // Amounts start as floats; rounding reports 3.493 as that and not as 3.4929998.
     private void SendFirebaseRevenue(string name, double revenue) =>
         SendFirebaseCustomEvent(name, new("value", Math.Round(revenue, 6)), new("currency", Revenue.Currency));
 
-    private void OnPurchaseItemSucceed(ProductTypes productType, string productId, string transactionId, string receipt, string currency, decimal amount, float priceInUsd, bool alreadyPurchased)
+    private void OnPurchaseItemSucceed(
+        ProductTypes productType,
+        string productId,
+        string transactionId,
+        string receipt,
+        string currency,
+        decimal amount,
+        float priceInUsd,
+        bool alreadyPurchased
+    )
     {
         if (alreadyPurchased)
             return;
@@ -31,8 +41,20 @@ public sealed partial class AnalyticsController
         SendFirebaseCustomEvent("in_app_purchase_total");
 
         // The total-revenue event goes out twice on purpose: here with the local price, below with the net dollars.
-        SendFirebaseCustomEvent(Revenue.TotalEvent, new("currency", currency), new("productId", productId), new("amount", (double)amount));
-        Registry.AppsFlyerController.ValidateAndSendInAppPurchaseEvent(productType, productId, transactionId, receipt, currency, amount);
+        SendFirebaseCustomEvent(
+            Revenue.TotalEvent,
+            new("currency", currency),
+            new("productId", productId),
+            new("amount", (double)amount)
+        );
+        Registry.AppsFlyerController.ValidateAndSendInAppPurchaseEvent(
+            productType,
+            productId,
+            transactionId,
+            receipt,
+            currency,
+            amount
+        );
         SendPurchaseRevenueEvent(priceInUsd);
         SendTotalLifeTimeValueEvent();
     }

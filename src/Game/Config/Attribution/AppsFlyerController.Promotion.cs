@@ -6,7 +6,10 @@ public sealed partial class AppsFlyerController
 
     private PromotionConfig Promotion => field ??= Assets.ReadRecord<PromotionConfig>("config/promotion.json");
 
-    public void GenerateUserInviteLink(Action<string>? onGenerateInviteLinkSuccess, Action<string>? onGenerateInviteLinkFail)
+    public void GenerateUserInviteLink(
+        Action<string>? onGenerateInviteLinkSuccess,
+        Action<string>? onGenerateInviteLinkFail
+    )
     {
         var userId = Users.GetUserId();
         if (string.IsNullOrEmpty(userId))
@@ -37,16 +40,30 @@ public sealed partial class AppsFlyerController
     }
 
     public void AttributeAndOpenStore() =>
-        Attribution.AttributeAndOpenStore(Settings.AppsFlyerCrossPromotionAttributeClickAndroidPackageName, Settings.AppsFlyerCrossPromotionAttributeClickCampaignName);
+        Attribution.AttributeAndOpenStore(
+            Settings.AppsFlyerCrossPromotionAttributeClickAndroidPackageName,
+            Settings.AppsFlyerCrossPromotionAttributeClickCampaignName
+        );
 
     public void RecordCrossPromoteImpression() =>
-        Attribution.RecordCrossPromoteImpression(Settings.AppsFlyerCrossPromotionAttributeImpressionPromotedAppId, Settings.AppsFlyerCrossPromotionAttributeImpressionCampaignName);
+        Attribution.RecordCrossPromoteImpression(
+            Settings.AppsFlyerCrossPromotionAttributeImpressionPromotedAppId,
+            Settings.AppsFlyerCrossPromotionAttributeImpressionCampaignName
+        );
 
     public void AttributeAndOpenStoreViaRequest(Action<bool>? onComplete) =>
-        RequestCrossPromotion("Attribute and open store", Settings.AppsFlyerCrossPromotionAttributeClickIosPromotedAppId, onComplete);
+        RequestCrossPromotion(
+            "Attribute and open store",
+            Settings.AppsFlyerCrossPromotionAttributeClickIosPromotedAppId,
+            onComplete
+        );
 
     public void RecordCrossPromoteImpressionViaRequest(Action<bool>? onComplete) =>
-        RequestCrossPromotion("Record cross promotion", Settings.AppsFlyerCrossPromotionAttributeImpressionPromotedAppId, onComplete);
+        RequestCrossPromotion(
+            "Record cross promotion",
+            Settings.AppsFlyerCrossPromotionAttributeImpressionPromotedAppId,
+            onComplete
+        );
 
     private void RequestCrossPromotion(string operation, string promotedAppId, Action<bool>? onComplete) =>
         Attribution.Get(

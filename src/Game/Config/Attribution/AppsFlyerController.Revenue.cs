@@ -24,12 +24,22 @@ public sealed partial class AppsFlyerController
             }
         );
 
-    public void ValidateAndSendInAppPurchaseEvent(ProductTypes productType, string productId, string transactionId, string receipt, string currency, decimal amount)
+    public void ValidateAndSendInAppPurchaseEvent(
+        ProductTypes productType,
+        string productId,
+        string transactionId,
+        string receipt,
+        string currency,
+        decimal amount
+    )
     {
         if (!IsInitialized)
             return;
         var price = NetPrice(amount);
-        _log.Log(OrvexLogLevels.Warning, $"Validate AppsFlyer Purchase Event. Amount: {amount:0.00} - Amount After Cut: {price}");
+        _log.Log(
+            OrvexLogLevels.Warning,
+            $"Validate AppsFlyer Purchase Event. Amount: {amount:0.00} - Amount After Cut: {price}"
+        );
         try
         {
             var payload = JsonElement.Parse(JsonElement.Parse(receipt).GetProperty("Payload").ToString());

@@ -51,7 +51,11 @@ internal sealed record AttributionData(
         var data = new AttributionData(ReferrerUserId: Text(ReferrerKey), IsFirstLaunch: isFirstLaunch);
         return Text("af_status") is null or Organic
             ? data
-            : data with { Source = Text("media_source") ?? Organic, Campaign = Text("campaign") ?? NoCampaign };
+            : data with
+            {
+                Source = Text("media_source") ?? Organic,
+                Campaign = Text("campaign") ?? NoCampaign,
+            };
 
         string? Text(string key) =>
             map.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? value.ToString() : null;

@@ -9,13 +9,15 @@ public sealed class ABTestingConfigJSON
     public List<FloatABVariantConfigJSON> defaultFloatVariantsConfigList = [];
     public List<LongABVariantConfigJSON> defaultLongVariantsConfigList = [];
 
-    public ABTestingConfig ToConfig() => new() {
-DefaultBoolVariantsConfigList = defaultBoolVariantsConfigList.ConvertAll(json => json.ToVariant()),
-DefaultStringVariantsConfigList = defaultStringVariantsConfigList.ConvertAll(json => json.ToVariant()),
-DefaultIntVariantsConfigList = defaultIntVariantsConfigList.ConvertAll(json => json.ToVariant()),
-DefaultFloatVariantsConfigList = defaultFloatVariantsConfigList.ConvertAll(json => json.ToVariant()),
-DefaultLongVariantsConfigList = defaultLongVariantsConfigList.ConvertAll(json => json.ToVariant()),
-};
+    public ABTestingConfig ToConfig() =>
+        new()
+        {
+            DefaultBoolVariantsConfigList = defaultBoolVariantsConfigList.ConvertAll(json => json.ToVariant()),
+            DefaultStringVariantsConfigList = defaultStringVariantsConfigList.ConvertAll(json => json.ToVariant()),
+            DefaultIntVariantsConfigList = defaultIntVariantsConfigList.ConvertAll(json => json.ToVariant()),
+            DefaultFloatVariantsConfigList = defaultFloatVariantsConfigList.ConvertAll(json => json.ToVariant()),
+            DefaultLongVariantsConfigList = defaultLongVariantsConfigList.ConvertAll(json => json.ToVariant()),
+        };
 }
 
 public class BaseABVariantConfigJSON

@@ -52,7 +52,8 @@ public sealed partial class ConfigController
             foreach (var key in Remote.Keys)
             {
                 var (text, source) = Remote.GetValue(key);
-                var list = source == RemoteValueSource.DefaultValue ? data.DefaultSaveItemsList : data.FetchedSaveItemsList;
+                var list =
+                    source == RemoteValueSource.DefaultValue ? data.DefaultSaveItemsList : data.FetchedSaveItemsList;
                 list.Add(new() { Key = key, Value = text });
             }
             Stage.Settings.SetString(CacheKey, RecordJson.Write(data));

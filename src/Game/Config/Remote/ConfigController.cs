@@ -10,7 +10,11 @@ public sealed partial class ConfigController : Component
     private readonly DefaultTable<bool> _bools = new("Bool", each => each.ToBooleanVariant(), live => live.ToBoolean());
     private readonly DefaultTable<string> _strings = new("String", each => each.ToStringVariant(), live => live.Text);
     private readonly DefaultTable<int> _ints = new("Int", each => each.ToIntVariant(), live => (int)live.ToLong());
-    private readonly DefaultTable<float> _floats = new("Float", each => each.ToFloatVariant(), live => (float)live.ToDouble());
+    private readonly DefaultTable<float> _floats = new(
+        "Float",
+        each => each.ToFloatVariant(),
+        live => (float)live.ToDouble()
+    );
     private readonly DefaultTable<long> _longs = new("Long", each => each.ToLongVariant(), live => live.ToLong());
 
     public ABTestingConfig ABTestingConfig => ShippedConfig.Current;

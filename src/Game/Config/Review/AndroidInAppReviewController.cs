@@ -65,7 +65,8 @@ public sealed class AndroidInAppReviewController : Component
     }
 
     private static void OpenStorePage() =>
-        Service<ILinkOpener>().Open($"market://details?id={Registry.ProjectConfigController.ProjectConfig.AndroidPackageName}");
+        Service<ILinkOpener>()
+            .Open($"market://details?id={Registry.ProjectConfigController.ProjectConfig.AndroidPackageName}");
 
     private void Launch(ReviewTicket ticket, Action<bool>? onComplete)
     {

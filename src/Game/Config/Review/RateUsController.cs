@@ -28,7 +28,12 @@ public sealed class RateUsController : Component
 
     /// <summary>Shows the popup when it is due. Otherwise it calls the open and close callbacks at once.</summary>
     /// <param name="onClose">Told whether the player rated, and the stars.</param>
-    public void ShowRateUs(Action? onLater = null, Action<float>? onRate = null, Action? onOpen = null, Action<bool, float>? onClose = null)
+    public void ShowRateUs(
+        Action? onLater = null,
+        Action<float>? onRate = null,
+        Action? onOpen = null,
+        Action<bool, float>? onClose = null
+    )
     {
         if (!ShouldShowRateUs())
         {
@@ -52,9 +57,11 @@ public sealed class RateUsController : Component
             OnRateUsPopupLater.SafeInvoke();
         }
 
-        void OnStar(float stars) => Rate(stars, () => Registry.AnalyticsController.SendRateUsStarAmountClickedEvent(stars), onRate);
+        void OnStar(float stars) =>
+            Rate(stars, () => Registry.AnalyticsController.SendRateUsStarAmountClickedEvent(stars), onRate);
 
-        void OnRateButton(float stars) => Rate(stars, Registry.AnalyticsController.SendRateUsRateButtonClickedEvent, onRate);
+        void OnRateButton(float stars) =>
+            Rate(stars, Registry.AnalyticsController.SendRateUsRateButtonClickedEvent, onRate);
 
         void OnClose()
         {
