@@ -21,3 +21,19 @@ namespace FenwaDrift.Game.Server
         public void GetFirebaseToken(Action<string?> onGetToken) => onGetToken(null);
     }
 }
+
+namespace FenwaDrift.Game.Pass
+{
+#pragma warning disable CS0067
+    public sealed partial class FenwaPassController
+    {
+        public event Action<int>? OnPremiumRewardClaimed;
+        public event Action? OnFenwaPassDataReset;
+
+        public int GetExtraMaxEnergy() => 0;
+
+        public bool IsFenwaPassAvailable() => Registry.FeatureUnlockController.IsFenwaPassUnlocked();
+
+        public bool IsFenwaPassPremiumPurchased() => false;
+    }
+}

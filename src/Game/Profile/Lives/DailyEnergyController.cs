@@ -23,10 +23,12 @@ public sealed class DailyEnergyController : Component
 
     public int GetDailyEnergyWithAdRewardAmount() => GameConstants.TOKEN_ENERGY_DAILY_PURCHASE_WITH_AD_REWARD_AMOUNT;
 
-    public int GetDailyEnergyWithGoldRewardAmount() => GameConstants.TOKEN_ENERGY_DAILY_PURCHASE_WITH_GOLD_REWARD_AMOUNT;
+    public int GetDailyEnergyWithGoldRewardAmount() =>
+        GameConstants.TOKEN_ENERGY_DAILY_PURCHASE_WITH_GOLD_REWARD_AMOUNT;
 
     /// <summary>The price does not rise with use.</summary>
-    public int GetPurchaseEnergyGoldPriceByUseChance(int useChance) => GameConstants.TOKEN_ENERGY_DAILY_PURCHASE_WITH_GOLD_PRICE_START;
+    public int GetPurchaseEnergyGoldPriceByUseChance(int useChance) =>
+        GameConstants.TOKEN_ENERGY_DAILY_PURCHASE_WITH_GOLD_PRICE_START;
 
     public void EarnDailyEnergyWithAd() => Earn(GetDailyEnergyWithAdRewardAmount(), OnEarnDailyEnergyWithAd);
 

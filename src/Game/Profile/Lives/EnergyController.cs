@@ -25,11 +25,12 @@ public sealed partial class EnergyController : Component
 
     public bool IsEnergyInfinite() => GetRemainingSecondsToEndInfiniteEnergy() >= 0;
 
-    public bool IsEnergyAmountEnoughForLevel() => IsEnergyInfinite() || GetCurrentEnergyAmount() >= EnergyConsumeAmountPerLevel;
+    public bool IsEnergyAmountEnoughForLevel() =>
+        IsEnergyInfinite() || GetCurrentEnergyAmount() >= EnergyConsumeAmountPerLevel;
 
     public int GetRemainingSecondsToEndInfiniteEnergy() => Users.GetInfiniteEnergyEndTimestamp() - Now;
 
-    public int GetEnergyConsumeABStatus() => Registry.ConfigController.GetIntConfig("energy_consume_ab");
+    public int GetEnergyConsumeABStatus() => Registry.ConfigController.GetIntConfig(ConfigKeys.EnergyConsumeAB);
 
     public bool IsEnergyConsumeABActive() => GetEnergyConsumeABStatus() == 1;
 
@@ -63,10 +64,12 @@ public sealed partial class EnergyController : Component
         Users.IncreaseLastLevelTotalEnergySpendAmount(amount);
     }
 
-    public void ConsumeEnergyForLevelEnter() => ConsumeEnergy(GameConstants.TOKEN_ENERGY_CONSUME_AMOUNT_PER_LEVEL, EnergyChangeReasons.LevelEnter);
+    public void ConsumeEnergyForLevelEnter() =>
+        ConsumeEnergy(GameConstants.TOKEN_ENERGY_CONSUME_AMOUNT_PER_LEVEL, EnergyChangeReasons.LevelEnter);
 
     /// <summary>A won level gives its life back, so only lost and abandoned levels cost one.</summary>
-    public void GainEnergyForLevelSuccess() => ChangeEnergyAmount(GameConstants.TOKEN_ENERGY_CONSUME_AMOUNT_PER_LEVEL, EnergyChangeReasons.LevelExit);
+    public void GainEnergyForLevelSuccess() =>
+        ChangeEnergyAmount(GameConstants.TOKEN_ENERGY_CONSUME_AMOUNT_PER_LEVEL, EnergyChangeReasons.LevelExit);
 
     public void GainEnergyFromGameplay(int amount)
     {
@@ -92,9 +95,11 @@ public sealed partial class EnergyController : Component
 
     protected override void OnDestroy() => UnregisterEvents();
 
-    private void RegisterEvents() => Registry.FenwaPassController.OnPremiumRewardClaimed += OnPremiumRewardClaimedCallback;
+    private void RegisterEvents() =>
+        Registry.FenwaPassController.OnPremiumRewardClaimed += OnPremiumRewardClaimedCallback;
 
-    private void UnregisterEvents() => Registry.FenwaPassController.OnPremiumRewardClaimed -= OnPremiumRewardClaimedCallback;
+    private void UnregisterEvents() =>
+        Registry.FenwaPassController.OnPremiumRewardClaimed -= OnPremiumRewardClaimedCallback;
 
     // The first premium tier raises the maximum, and comes with the lives to fill the new room.
     private void OnPremiumRewardClaimedCallback(int tierIndex)

@@ -21,7 +21,10 @@ public sealed class FeatureUnlockController : Component
     public bool IsCurrentLevelRiverRushUnlockLevelOrLevelAfter() => IsAtOrRightAfter(GetRiverRushUnlockLevel());
 
     /// <summary>The level at which Ring Toss opens for this player's A/B group.</summary>
-    public int GetRingTossUnlockPlayCount() => GetUserFeatureUnlockABStatus() is 1 or 2 ? EarlyRingTossUnlockLevel : GameConstants.TOKEN_RING_TOSS_UNLOCK_LEVEL;
+    public int GetRingTossUnlockPlayCount() =>
+        GetUserFeatureUnlockABStatus() is 1 or 2
+            ? EarlyRingTossUnlockLevel
+            : GameConstants.TOKEN_RING_TOSS_UNLOCK_LEVEL;
 
     public bool IsRingTossUnlocked() => Level >= GetRingTossUnlockPlayCount();
 
@@ -29,7 +32,7 @@ public sealed class FeatureUnlockController : Component
 
     public int GetUserFeatureUnlockABStatus() => Users.GetFeatureUnlockABStatus();
 
-    public int GetRemoteFeatureUnlockABStatus() => Registry.ConfigController.GetIntConfig("feature_unlock_ab");
+    public int GetRemoteFeatureUnlockABStatus() => Registry.ConfigController.GetIntConfig(ConfigKeys.FeatureUnlockAB);
 
     /// <summary>Puts the player into the remote A/B group, once: a later remote change leaves them where they are.</summary>
     public void Initialize()

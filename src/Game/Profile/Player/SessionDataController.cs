@@ -42,8 +42,8 @@ public sealed class SessionDataController : Component
     /// <summary>Asks the platform for the identifier, and calls back with whether it was given and its text.</summary>
     public void GetAdvertisingIdentifier(Action<bool, string>? onGetAdvertisingIdentifier = null)
     {
-        var isRequested = Service<IAdvertisingIdentifier>()
-            .TryRequest(
+        var isRequested = Service<IDeviceInfo>()
+            .RequestAdvertisingIdentifier(
                 (identifier, error) =>
                 {
                     if (error.Length == 0)
@@ -58,7 +58,7 @@ public sealed class SessionDataController : Component
         void Finish(bool isSuccess, string identifier, string message, Action<string> log)
         {
             log(message);
-            Registry.SupportLogController.Log(message, typeof(SessionDataController), SupportLogType.INFO);
+            Registry.SupportLogController.Log(message, GetType());
             AdvertisingIdentifier = identifier;
             onGetAdvertisingIdentifier.SafeInvoke(isSuccess, identifier);
         }
