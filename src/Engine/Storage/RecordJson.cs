@@ -20,6 +20,7 @@ public static class RecordJson
     private static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
+        Converters = { new SpriteJsonConverter() },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DescribeRecord } },

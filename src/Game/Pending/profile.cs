@@ -37,3 +37,19 @@ namespace FenwaDrift.Game.Pass
         public bool IsFenwaPassPremiumPurchased() => false;
     }
 }
+
+namespace FenwaDrift.Game.Session
+{
+    public sealed partial class KlotBoosterController
+    {
+        public void EarnBoosterFromChest(BoosterTypes boosterType, int amount) { }
+    }
+}
+
+namespace FenwaDrift.Game.Events
+{
+    public sealed partial class RandomNicknameGenerator
+    {
+        public string GenerateRandomNicknameFromCountryCode(string countryCode) => "";
+    }
+}
