@@ -28,14 +28,11 @@ public sealed partial class TestGame
     }
 
     /// <summary>Runs until the menu scene is open and has faded in.</summary>
-    public void WaitForMenu()
-    {
-        WaitForScene(SceneNames.Starter);
-        Step();
-        Registry.UserController.InitUser(null);
-        Runtime.Scenes.Load(SceneNames.Menu);
-        WaitForScene(SceneNames.Menu);
-    }
+    public void WaitForMenu() => WaitForSwitchTo(SceneNames.Menu);
+
+    /// <summary>Runs until a scene is open and its fade is over, so that it takes input.</summary>
+    public void WaitForSwitchTo(string sceneName) =>
+        WaitUntil(() => Scene.Name == sceneName && !Registry.SceneLoadingController.IsSwitching, what: sceneName);
 
     private User ReturningPlayer()
     {

@@ -8,6 +8,9 @@ public sealed partial class VibrationController : Component
 
     public void SetHapticStatus(bool status) => Service<IHaptics>().IsEnabled = status;
 
+    /// <summary>Follows the player's setting.</summary>
+    public void SetHapticStatus() => SetHapticStatus(Registry.UserController.GetIsVibrationActive());
+
     public bool GetIsButtonVibrationPresetDefault() => _isEnabledVibratePresetTypeDefault;
 
     public void SetIsButtonVibrationPresetDefault(bool isEnabled) => _isEnabledVibratePresetTypeDefault = isEnabled;
@@ -15,4 +18,12 @@ public sealed partial class VibrationController : Component
     public HapticPreset GetButtonVibrationPresetDefault() => _vibratePresetTypeDefault;
 
     public void SetButtonVibrationPresetDefault(HapticPreset setAmount) => _vibratePresetTypeDefault = setAmount;
+
+    protected override void OnEnable() => Registry.UserController.OnUserDataLoaded += SetHapticStatus;
+
+    protected override void OnDisable()
+    {
+        Service<IHaptics>().Stop();
+        Registry.UserController.OnUserDataLoaded -= SetHapticStatus;
+    }
 }

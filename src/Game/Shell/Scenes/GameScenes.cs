@@ -14,7 +14,7 @@ public static class GameScenes
     public static void Launch(Runtime runtime)
     {
         var scenes = runtime.Scenes;
-        scenes.Register(SceneNames.GameLoader, _ => scenes.Load(SceneNames.Starter));
+        scenes.Register(SceneNames.GameLoader, scene => scene.Add(new GameLoaderSceneController()));
         scenes.Register(SceneNames.Starter, BuildStarter);
         scenes.Register(SceneNames.Menu, scene => scene.Add(new MenuSceneController()));
         scenes.Register(SceneNames.Gameplay, scene => scene.Add(new KlotGameplaySceneController()));
@@ -25,5 +25,6 @@ public static class GameScenes
     {
         scene.Add(new NeverDestroyControllerManager());
         scene.Add(new ControllerManager());
+        scene.Add(new StarterSceneController());
     }
 }

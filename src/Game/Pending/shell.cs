@@ -1,0 +1,40 @@
+#pragma warning disable CS0067
+
+namespace FenwaDrift.Game.Shop
+{
+    public sealed partial class AdvertisementController
+    {
+        public event Action? OnInterstitialAdPrepared;
+        public event Action? OnInterstitialAdFailed;
+        public event Action? OnInterstitialAdFailedToDisplay;
+        public event Action? OnInterstitialAdClosed;
+        public event Action? OnRewardedAdPrepared;
+        public event Action? OnRewardedAdFailed;
+        public event Action? OnRewardedAdFailedToDisplay;
+        public event Action? OnRewardedAdClosed;
+
+        public void StartInitializeAdvertisement() { }
+    }
+
+    public sealed partial class AudienceNetworkController
+    {
+        public void SetAdvertiserTrackingStatus(bool isEnabled) { }
+    }
+}
+
+namespace FenwaDrift.Game.Ui
+{
+    public sealed partial class PopupController
+    {
+        public void ClearPopupQueue() { }
+
+        public void CloseActivePopupImmediate() { }
+    }
+
+    public sealed partial class PageController
+    {
+        public void ClearPageQueue() { }
+
+        public void CloseActivePageImmediate() { }
+    }
+}

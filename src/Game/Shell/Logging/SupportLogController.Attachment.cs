@@ -1,0 +1,48 @@
+using System.Text;
+
+namespace FenwaDrift.Game.Shell;
+
+public sealed partial class SupportLogController
+{
+    public static string Base64Encode(string plainText) => Convert.ToBase64String(Encoding.UTF8.GetBytes(plainText));
+
+    /// <summary>The last line of a support mail, by which it is sorted.</summary>
+    public string GetTagString() => $"#{Registry.ProjectConfigController.ProjectConfig.GameName.ToLowerInvariant()}#a4nd7";
+
+    /// <summary>Writes the attachment of a support mail and returns its path.</summary>
+    /// <exception cref="IOException">The attachment could not be written.</exception>
+    public string GetBase64ProgressData()
+    {
+        SaveLog();
+        var log = File.Exists(GetProgressDataPath()) ? File.ReadAllText(GetProgressDataPath()) : "";
+        var path = $"{Stage.DataFolder}/support64.log";
+        File.WriteAllText(path, Base64Encode(BuildHeader() + log));
+        return path;
+    }
+
+    private static string BuildHeader()
+    {
+        var device = Service<IDeviceInfo>();
+        var now = Registry.TimeController.GetClientUTCTimestampInSeconds();
+        var updated = TimeController.TimeStampToUniversalDateTime(Stage.Settings.GetInt(GameInitializationController.LastUpdateTimestampKey, now));
+        return string.Join(
+            "\n\n",
+            $"Model: {device.Model}",
+            $"OS: {device.OperatingSystem}",
+            $"Id: {Registry.UserController.GetUserId()}",
+            $"ATT Status: {TrackingStatus()}",
+            $"Update Date: {updated:D}",
+            $"Update Time: {updated:T}",
+            $"Version: {Service<LaunchOptions>().AppVersion}",
+            "________\n"
+        );
+    }
+
+    private static ATTStatus TrackingStatus()
+    {
+        if (Registry.IosSupportController.ShouldRequestAuthorizationTracking())
+            return Registry.IosSupportController.GetCurrentAttStatus();
+        var isTracked = AdvertisingIdentifiers.IsUsable(Registry.SessionDataController.AdvertisingIdentifier);
+        return isTracked ? ATTStatus.Authorized : ATTStatus.NotDetermined;
+    }
+}
