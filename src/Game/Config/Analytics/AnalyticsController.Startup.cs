@@ -19,10 +19,10 @@ public sealed partial class AnalyticsController
     }
 
     /// <summary>Sends nothing: only a platform with a tracking permission has a status to report.</summary>
-    public void SendIDFAStatusEvent(string attStatus) { }
+    public void SendIDFAStatusEvent(ATTStatus attStatus) { }
 
     /// <inheritdoc cref="SendIDFAStatusEvent"/>
-    public void SendATTPopupResponseEvent(string attStatus) { }
+    public void SendATTPopupResponseEvent(ATTStatus attStatus) { }
 
     public void SendReferralInvitationInstallEvent() => SendFirebaseCustomEvent("referral_invitation_install");
 

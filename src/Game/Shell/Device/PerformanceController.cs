@@ -28,7 +28,8 @@ public sealed class PerformanceController : Component
     public float AvarageFPS { get; private set; }
     public int CriticalFpsCount { get; private set; }
 
-    public PerformanceLevel GetInitialPerformanceLevel() => (PerformanceLevel)Stage.Settings.GetInt(LevelKey, (int)PerformanceLevel.High);
+    public PerformanceLevel GetInitialPerformanceLevel() =>
+        (PerformanceLevel)Stage.Settings.GetInt(LevelKey, (int)PerformanceLevel.High);
 
     public void StartFpsTestCoroutine(float startDelay) => StartRoutine(FpsTestCoroutine(startDelay));
 
@@ -58,7 +59,8 @@ public sealed class PerformanceController : Component
         {
             ResetFpsCount();
             yield return Wait.Seconds(WindowSeconds);
-            var fallsShort = AvarageFPS <= (CurrentPerformanceLevel == PerformanceLevel.High ? HighAboveFps : MediumAboveFps);
+            var fallsShort =
+                AvarageFPS <= (CurrentPerformanceLevel == PerformanceLevel.High ? HighAboveFps : MediumAboveFps);
             if (fallsShort)
                 CurrentPerformanceLevel--;
             Stage.Settings.SetInt(LevelKey, (int)CurrentPerformanceLevel);

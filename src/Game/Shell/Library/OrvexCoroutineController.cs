@@ -37,11 +37,13 @@ public sealed class OrvexCoroutineController : OrvexSingleton<OrvexCoroutineCont
             routine.Stop();
     }
 
-    public static void DoAfterGivenTime(float seconds, Action? action) => StartChildCoroutine(WaitCoroutine(seconds, action));
+    public static void DoAfterGivenTime(float seconds, Action? action) =>
+        StartChildCoroutine(WaitCoroutine(seconds, action));
 
     public static void DoAfterFixedUpdate(Action? action) => DoAfterGivenTime(Stage.Time.FixedDelta, action);
 
-    public static void ProcessChildCoroutine(IEnumerator<Wait> routine, Action? action) => ProcessMultipleChildCoroutines([routine], action);
+    public static void ProcessChildCoroutine(IEnumerator<Wait> routine, Action? action) =>
+        ProcessMultipleChildCoroutines([routine], action);
 
     /// <summary>Runs the routines one after another, and then the action.</summary>
     public static void ProcessMultipleChildCoroutines(IEnumerable<IEnumerator<Wait>> routines, Action? action) =>

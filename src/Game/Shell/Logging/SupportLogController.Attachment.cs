@@ -7,7 +7,8 @@ public sealed partial class SupportLogController
     public static string Base64Encode(string plainText) => Convert.ToBase64String(Encoding.UTF8.GetBytes(plainText));
 
     /// <summary>The last line of a support mail, by which it is sorted.</summary>
-    public string GetTagString() => $"#{Registry.ProjectConfigController.ProjectConfig.GameName.ToLowerInvariant()}#a4nd7";
+    public string GetTagString() =>
+        $"#{Registry.ProjectConfigController.ProjectConfig.GameName.ToLowerInvariant()}#a4nd7";
 
     /// <summary>Writes the attachment of a support mail and returns its path.</summary>
     /// <exception cref="IOException">The attachment could not be written.</exception>
@@ -24,7 +25,9 @@ public sealed partial class SupportLogController
     {
         var device = Service<IDeviceInfo>();
         var now = Registry.TimeController.GetClientUTCTimestampInSeconds();
-        var updated = TimeController.TimeStampToUniversalDateTime(Stage.Settings.GetInt(GameInitializationController.LastUpdateTimestampKey, now));
+        var updated = TimeController.TimeStampToUniversalDateTime(
+            Stage.Settings.GetInt(GameInitializationController.LastUpdateTimestampKey, now)
+        );
         return string.Join(
             "\n\n",
             $"Model: {device.Model}",

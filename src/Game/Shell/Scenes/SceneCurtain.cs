@@ -27,7 +27,8 @@ public sealed class SceneCurtain : Component
         Darkness = 0;
     }
 
-    private Tween FadeTo(float darkness) => this.TweenValue(Darkness, darkness, FadeDuration, value => Darkness = value).InRealTime();
+    private Tween FadeTo(float darkness) =>
+        this.TweenValue(Darkness, darkness, FadeDuration, value => Darkness = value).InRealTime();
 
     private void Interrupt()
     {

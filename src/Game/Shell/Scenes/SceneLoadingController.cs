@@ -36,11 +36,13 @@ public sealed class SceneLoadingController : Component
             LoadNextScene(sceneName);
             return;
         }
-        _fadeIn = _curtain.Close().OnComplete(() =>
-        {
-            Registry.VibrationController.PlayDefaultSceneChangeVibration();
-            LoadNextScene(sceneName);
-        });
+        _fadeIn = _curtain
+            .Close()
+            .OnComplete(() =>
+            {
+                Registry.VibrationController.PlayDefaultSceneChangeVibration();
+                LoadNextScene(sceneName);
+            });
     }
 
     // The registry's controllers update before any screen, so none of those sees the key.

@@ -36,12 +36,16 @@ public sealed partial class GameInitializationController : Component
 
     /// <summary>Starts the authentication service, trying again without limit.</summary>
     public void InitializeFirebase() =>
-        After(RetryDelay(_initializeFirebaseFailCount), () => Registry.FirebaseController.InitializeFirebase(OnInitializeFirebase));
+        After(
+            RetryDelay(_initializeFirebaseFailCount),
+            () => Registry.FirebaseController.InitializeFirebase(OnInitializeFirebase)
+        );
 
     /// <summary>Signs the device account in once that is possible, trying again without limit.</summary>
     public void StartSilentUserAuthFlow() => StartRoutine(SignInWhenPossible());
 
-    public void OpenAppropriateGameScene() => Registry.SceneLoadingController.OpenScene(SceneNames.Menu, openWithFadeAnim: true);
+    public void OpenAppropriateGameScene() =>
+        Registry.SceneLoadingController.OpenScene(SceneNames.Menu, openWithFadeAnim: true);
 
     private static Wait RetryDelay(int failCount) =>
         Wait.Seconds(failCount == 0 ? 0 : CommonUtil.CalculateFibonacciWithAddValue(failCount, 1));
@@ -97,7 +101,11 @@ public sealed partial class GameInitializationController : Component
         if (Registry.UserController.IsFirstOpening)
         {
             var config = Registry.ConfigController;
-            for (var waited = 0f; !config.IsRemoteFetchedSuccessfully && waited <= RemoteConfigPatience; waited += RemoteConfigPollInterval)
+            for (
+                var waited = 0f;
+                !config.IsRemoteFetchedSuccessfully && waited <= RemoteConfigPatience;
+                waited += RemoteConfigPollInterval
+            )
                 yield return Wait.Seconds(RemoteConfigPollInterval);
         }
         yield return Wait.Seconds(MenuDelay);
