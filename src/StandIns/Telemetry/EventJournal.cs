@@ -19,15 +19,12 @@ public sealed class EventJournal(Runtime runtime, int maxBytes = EventJournal.De
 
     private bool _hasReportedFailure;
 
-    public event Action<JournalEntry>? Appended;
-
     public string FilePath { get; } = Path.Combine(runtime.DataFolder, FileName);
 
     /// <summary>Never throws: a report that cannot be written is lost, and the game goes on.</summary>
     public void Append(string sink, string name, IReadOnlyDictionary<string, object>? values = null)
     {
         var entry = new JournalEntry(runtime.Clock.UtcNow, sink, name, values is { Count: > 0 } ? values : null);
-        Appended?.Invoke(entry);
         try
         {
             WriteLine(JsonSerializer.SerializeToUtf8Bytes(entry, LineFormat));
@@ -40,6 +37,12 @@ public sealed class EventJournal(Runtime runtime, int maxBytes = EventJournal.De
             runtime.Log.Warning($"Couldn't write {FileName}: {exception.Message}");
         }
     }
+
+    /// <summary>What the file holds now, oldest first. The values come back as JSON elements.</summary>
+    public List<JournalEntry> ReadAll() =>
+        File.Exists(FilePath)
+            ? [.. File.ReadLines(FilePath).Select(line => JsonSerializer.Deserialize<JournalEntry>(line, LineFormat)!)]
+            : [];
 
     private void WriteLine(byte[] json)
     {

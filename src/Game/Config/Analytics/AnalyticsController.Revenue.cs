@@ -23,7 +23,8 @@ public sealed partial class AnalyticsController
     private void SendFirebaseRevenue(string name, double revenue) =>
         SendFirebaseCustomEvent(name, new("value", Math.Round(revenue, 6)), new("currency", Revenue.Currency));
 
-    private void OnPurchaseItemSucceed(
+    /// <summary>Reports a verified purchase to every sink, unless it is a restored one.</summary>
+    public void SendPurchaseEvents(
         ProductTypes productType,
         string productId,
         string transactionId,

@@ -30,14 +30,14 @@ public sealed partial class AnalyticsController : PersistentController
         if (_purchases is not null)
             return;
         _purchases = Registry.PurchaseController;
-        _purchases.OnPurchaseItemSucceed += OnPurchaseItemSucceed;
+        _purchases.OnPurchaseItemSucceed += SendPurchaseEvents;
         Users.WhenLoaded(StartPlayTimeRoutines);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        _purchases?.OnPurchaseItemSucceed -= OnPurchaseItemSucceed;
+        _purchases?.OnPurchaseItemSucceed -= SendPurchaseEvents;
     }
 
     private void SendDeferredFirebaseEvent(string name, params AnalyticsParameter[] parameters) =>
