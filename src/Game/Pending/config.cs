@@ -63,20 +63,6 @@ namespace FenwaDrift.Game.Shop
     }
 }
 
-namespace FenwaDrift.Game.Session
-{
-    public enum FailTypes : byte
-    {
-        Undefined,
-        Bomb,
-        QuitGame,
-        RetryGame,
-        Incomplete,
-        TimeUp,
-        Gate,
-    }
-}
-
 namespace FenwaDrift.Game.Ui
 {
     public sealed record RateUsPopupArgs(

@@ -1,3 +1,163 @@
 namespace FenwaDrift.Game.Puzzle;
 
-public sealed partial class KlotLevelController : Component;
+/// <summary>Turns a level number into a sound level record, and has the board built from it.</summary>
+/// <param name="gridController">The board to build; a controller that only looks levels up has none.</param>
+public sealed class KlotLevelController(KlotGridController? gridController = null) : Component
+{
+    private const int RandomAfterLevel = 60;
+
+    private LevelCreationData _levelData = new();
+
+    private static ConfigController Config => Registry.ConfigController;
+    private static KlotLevelRandomizerController Randomizer => Registry.KlotLevelRandomizerController;
+
+    /// <summary>The record that was chosen last.</summary>
+    public LevelCreationData GetLevelData() => _levelData;
+
+    /// <summary>The level as it is stored: not repainted, shortened or trimmed.</summary>
+    public LevelCreationData GetLevelData(int levelNo)
+    {
+        var number = MapToReplay(levelNo).Level;
+        var group = ReadGroup(number);
+        var level =
+            group.Count == 0
+                ? GetLevelCreationDataIfSrStringIsFilled(null)
+                : FindReplacement(number) ?? EntryOf(group, number);
+        return _levelData = level ?? ReadDefaultLevel();
+    }
+
+    public int GetLevelVersion() => Config.GetIntConfig(LevelConfigKeys.LevelVersion);
+
+    /// <summary>Chooses the level to play and returns its own number, or -1 when the default level stands in.</summary>
+    /// <param name="levelNo">The player's level; past the hand-made ones it maps to a replay.</param>
+    /// <param name="isInitialize">Whether to build the board as well. The default level is always built.</param>
+    public int LoadLevel(int levelNo, bool isInitialize)
+    {
+        if (ChooseLevel(levelNo) is not { } level)
+        {
+            InitializeWithDefaultEmptyLevel();
+            return LevelCreationData.DefaultLevelNumber;
+        }
+        _levelData = level;
+        if (isInitialize)
+            gridController?.InitializeLevel(level, isVisualActive: true);
+        return level.levelNumber;
+    }
+
+    /// <summary>The level that a maker has put into the debug settings, else the given one.</summary>
+    public LevelCreationData? GetLevelCreationDataIfSrStringIsFilled(LevelCreationData? result) =>
+        Parse<LevelCreationData>(KlotDebugSettings.CurrentLevelData, "the debug level") ?? result;
+
+    public void InitializeWithDefaultEmptyLevel()
+    {
+        Stage.Log.Error("Failed to parse level JSON. Creating Default Level");
+        _levelData = ReadDefaultLevel();
+        gridController?.InitializeLevel(_levelData, isVisualActive: true);
+    }
+
+    private LevelCreationData? ChooseLevel(int levelNo)
+    {
+        var (number, repeatCount, secondsReduction) = MapToReplay(levelNo);
+        var group = ReadGroup(number);
+        if (group.Count == 0)
+            return IfSound(GetLevelCreationDataIfSrStringIsFilled(null));
+
+        var replacement = FindReplacement(number);
+        if (IfSound(replacement ?? GetLevelCreationDataIfSrStringIsFilled(EntryOf(group, number))) is not { } level)
+            return null;
+        var secondsLost = replacement is null ? (long)repeatCount * secondsReduction : 0;
+        level.timerDuration = (int)Math.Clamp(level.timerDuration - secondsLost, 0, int.MaxValue);
+        if (repeatCount > 0)
+            LevelEditorHelper.RandomizeColors(repeatCount, level);
+        LevelEditorHelper.TrimTileLevelCreationData(level);
+        return level;
+    }
+
+    private static (int Level, int RepeatCount, int SecondsReduction) MapToReplay(int levelNo)
+    {
+        var maxLevel = Config.GetIntConfigDefaultValue(LevelConfigKeys.MaxLevelCount);
+        if (levelNo <= maxLevel)
+            return (levelNo, 0, 0);
+        if (maxLevel <= RandomAfterLevel)
+        {
+            Stage.Log.Error($"Invalid level config: maxLevel ({maxLevel}) ≤ randomAfterLevel ({RandomAfterLevel})");
+            var (cycle, index) = Math.DivRem(levelNo - 1, Math.Max(maxLevel, 1));
+            return (index + 1, cycle, 0);
+        }
+
+        var (repeatCount, position) = Math.DivRem(levelNo - RandomAfterLevel, maxLevel - RandomAfterLevel);
+        var level = Randomizer.GetRandomizedLevelNo(
+            repeatCount,
+            position + RandomAfterLevel,
+            maxLevel,
+            RandomAfterLevel
+        );
+        return (level, repeatCount, Randomizer.GetSecondsReduction());
+    }
+
+    private static List<LevelCreationData> ReadGroup(int levelNumber)
+    {
+        var key = LevelConfigKeys.Group(LevelCreationList.GroupOf(levelNumber));
+        return Parse<LevelCreationList>(Config.GetStringConfigDefaultValue(key), key)?.levels ?? [];
+    }
+
+    private static LevelCreationData? EntryOf(List<LevelCreationData> group, int levelNumber) =>
+        group.ElementAtOrDefault(LevelCreationList.IndexOf(levelNumber));
+
+    private static LevelCreationData? FindReplacement(int levelNumber)
+    {
+        return Remote<LevelFixData>(LevelConfigKeys.FixLevels)?.levelFixList.Find(IsWanted)
+            ?? Remote<LevelTestData>(LevelConfigKeys.TestLevels)?.levelTestList.Find(IsWanted);
+
+        bool IsWanted(LevelCreationData level) => level.levelNumber == levelNumber;
+
+        static T? Remote<T>(string key)
+            where T : class => Parse<T>(Config.GetStringConfig(key), key);
+    }
+
+    private static LevelCreationData ReadDefaultLevel()
+    {
+        var text = Config.GetStringConfigDefaultValue(LevelConfigKeys.DefaultLevel);
+        return IfSound(Parse<LevelCreationData>(text, LevelConfigKeys.DefaultLevel)) ?? LastResort();
+    }
+
+    // A maker can overwrite the default level, so it too needs a stand-in: one block in front of its exit.
+    private static LevelCreationData LastResort() =>
+        new()
+        {
+            levelNumber = LevelCreationData.DefaultLevelNumber,
+            timerDuration = 300,
+            grid = new()
+            {
+                rows = 4,
+                cols = 3,
+                cellTypes = [0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0],
+            },
+            blocks = [new() { location = (2, 1), orderedColors = [(int)BlockColorTypes.Green] }],
+            goals =
+            [
+                new()
+                {
+                    location = (0, 1),
+                    size = 1,
+                    color = (int)BlockColorTypes.Green,
+                },
+            ],
+        };
+
+    private static LevelCreationData? IfSound(LevelCreationData? level)
+    {
+        if (level is null || LevelValidator.FindProblem(level) is not { } problem)
+            return level;
+        Stage.Log.Error($"Level {level.levelNumber} cannot be played: {problem}.");
+        return null;
+    }
+
+    private static T? Parse<T>(string? text, string source)
+        where T : class
+    {
+        if (!RecordJson.TryRead<T>(text, out var record) && !string.IsNullOrWhiteSpace(text))
+            Stage.Log.Error($"The text of {source} is not a {typeof(T).Name}.");
+        return record;
+    }
+}

@@ -1,0 +1,88 @@
+namespace FenwaDrift.Game.Puzzle;
+
+/// <summary>Builds the board from a level record, and stays its front door for the rest of the level.</summary>
+public sealed partial class KlotGridController : Component
+{
+    /// <summary>Raised when no block that counts is left.</summary>
+    public event Action? OnGridLevelEnd;
+
+    /// <summary>Raised when a bomb goes off or no block can reach an open exit.</summary>
+    public event Action<FailTypes>? OnGridLevelFail;
+
+    /// <summary>The record being played.</summary>
+    public LevelCreationData levelCreationData { get; private set; } = new();
+
+    public KlotGrid Grid { get; private set; } = new(0, 0);
+
+    public static int GetCellTypeIndex(int row, int col, int maxCol) => col + row * maxCol;
+
+    public static KlotGridLoc GetKlotGridLocFromIndex(int index, int maxCol) => new(index / maxCol, index % maxCol);
+
+    public static KlotAbstractBlock CreateBlock(
+        int counter,
+        BlockShapeTypes blockType,
+        BlockRotationTypes rotation,
+        List<BlockObstacleStatusTypes> status,
+        Queue<BlockColorTypes> blockColors
+    ) => KlotModelFactory.CreateBlock(counter, blockType, rotation, status, blockColors);
+
+    public static KlotAbstractBlock GetAbstractBlockFromBlockLevelData(BlockLevelData block) => block.ToModel();
+
+    /// <summary>Replaces the board. The record is taken as sound: see <see cref="LevelValidator"/>.</summary>
+    public void InitializeLevel(LevelCreationData levelCreationData, bool isVisualActive)
+    {
+        this.levelCreationData = levelCreationData;
+        CreateGrid(levelCreationData.grid.cols, levelCreationData.grid.rows);
+        ApplyLevelCreationData(levelCreationData, isVisualActive);
+    }
+
+    public void CreateGrid(int xSize, int ySize) => Grid = new KlotGrid(ySize, xSize, new StageBoardLog());
+
+    public void ApplyLevelCreationData(LevelCreationData levelCreationData, bool isVisualActive)
+    {
+        var level = levelCreationData;
+        ConvertAndSetCellVariations(level.grid.cellTypes);
+        Grid.SetBoxes(level.boxes);
+        Grid.SetCellPlatformColorsArray(ReadPlatforms(level.grid.platformCellsLocToColorLookup));
+        foreach (var goal in level.goals)
+            Grid.AddGoalToCenteredLocation(goal.size, goal.location, goal.ToModel());
+        foreach (var block in level.blocks)
+            Grid.AddBlockToCenteredLocation(block.location, block.ToModel(), isIncrementPoints: true);
+        Grid.UpdateAllStillCells();
+    }
+
+    public void ConvertAndSetCellVariations(List<byte> cellTypes) =>
+        Grid.SetCellVariations(
+            Grid.Locations.Where(loc => cellTypes[GetCellTypeIndex(loc.row, loc.col, Grid.MaxCols)] == 1),
+            CellVariationTypes.Interactive
+        );
+
+    /// <summary>Whether the level is won; unless it is a dummy check, that also raises <see cref="OnGridLevelEnd"/>.</summary>
+    public bool CheckAllBlockPointsRetrieved(bool isDummyCheck)
+    {
+        var isWon = Grid.GetLevelPassBlockEatPointsRemaining() <= 0;
+        if (isWon && !isDummyCheck)
+            OnGridLevelEnd.SafeInvoke();
+        return isWon;
+    }
+
+    public void CallOnGridLevelFail(FailTypes defeatType) => OnGridLevelFail.SafeInvoke(defeatType);
+
+    private BlockColorTypes?[,] ReadPlatforms(List<IntIntPair> platforms)
+    {
+        var colors = new BlockColorTypes?[Grid.MaxRows, Grid.MaxCols];
+        foreach (var platform in platforms)
+        {
+            var (row, col) = GetKlotGridLocFromIndex(platform.key, Grid.MaxCols);
+            colors[row, col] = (BlockColorTypes)platform.value;
+        }
+        return colors;
+    }
+
+    private sealed class StageBoardLog : IBoardLog
+    {
+        public void Warning(string message) => Stage.Log.Warning(message);
+
+        public void Error(string message) => Stage.Log.Error(message);
+    }
+}

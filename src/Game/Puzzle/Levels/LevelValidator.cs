@@ -1,0 +1,121 @@
+namespace FenwaDrift.Game.Puzzle;
+
+/// <summary>Decides whether a level record is fit to become a board, and says what is wrong when it is not.</summary>
+public static class LevelValidator
+{
+    public const int MaxSide = 64;
+    public const int MaxGoalSize = 3;
+
+    private const int MaxListLength = 4096;
+    private const int MaxColorsOrStatuses = 64;
+
+    /// <summary>The first thing that is wrong with the level, or null for a sound one.</summary>
+    public static string? FindProblem(LevelCreationData level) => Problems(level).FirstOrDefault();
+
+    // Lazy, so that each check may rely on all those before it having passed.
+    private static IEnumerable<string> Problems(LevelCreationData level)
+    {
+        var grid = level.grid;
+        if (grid.rows is < 1 or > MaxSide || grid.cols is < 1 or > MaxSide)
+            yield return $"the grid is {grid.rows} x {grid.cols}, and each side must be 1 to {MaxSide}";
+        if (grid.cellTypes.Count != grid.rows * grid.cols)
+            yield return $"the grid lists {grid.cellTypes.Count} cells instead of {grid.rows * grid.cols}";
+        if (grid.cellTypes.TrueForAll(kind => kind == 0))
+            yield return "the grid has no playable cell";
+        if (level.blocks.Count == 0)
+            yield return "there are no blocks";
+        if (level.goals.Count == 0)
+            yield return "there are no exits";
+        if (
+            new[] { level.blocks.Count, level.goals.Count, level.combines.Count, level.boxes.Count }.Max()
+            > MaxListLength
+        )
+            yield return $"a list has more than {MaxListLength} entries";
+
+        IEnumerable<string>[] parts =
+        [
+            Each("platform", grid.platformCellsLocToColorLookup, platform => PlatformProblem(platform, grid)),
+            Each("block", level.blocks, block => BlockProblem(block, grid)),
+            Each("exit", level.goals, goal => GoalProblem(goal, grid)),
+            Each("join", level.combines, combine => CombineProblem(combine, grid)),
+            Each("box", level.boxes, box => BoxProblem(box, grid)),
+            StackProblems(level.blocks),
+        ];
+        foreach (var problem in parts.SelectMany(part => part))
+            yield return problem;
+    }
+
+    private static IEnumerable<string> Each<T>(string kind, List<T> items, Func<T, string?> findProblem) =>
+        items
+            .Select((item, index) => findProblem(item) is { } problem ? $"{kind} {index} {problem}" : null)
+            .OfType<string>();
+
+    private static string? PlatformProblem(IntIntPair platform, GridLevelData grid)
+    {
+        if (platform.key < 0 || platform.key >= grid.cellTypes.Count)
+            return "lies outside the grid";
+        return Unknown<BlockColorTypes>("colour", [platform.value]);
+    }
+
+    private static string? BlockProblem(BlockLevelData block, GridLevelData grid)
+    {
+        if (block.orderedColors.Count == 0)
+            return "has no colour";
+        return Unknown<BlockShapeTypes>("shape", [block.type])
+            ?? Unknown<BlockRotationTypes>("rotation", [block.rotation])
+            ?? Unknown<BlockColorTypes>("colour", block.orderedColors)
+            ?? Unknown<BlockObstacleStatusTypes>("obstacle", block.statusObstacle)
+            ?? (
+                block.GetCells().TrueForAll(cell => IsPlayable(cell, grid)) ? null : "does not stand on playable cells"
+            );
+    }
+
+    private static string? GoalProblem(GoalLevelData goal, GridLevelData grid)
+    {
+        if (goal.size is < 1 or > MaxGoalSize)
+            return $"is {goal.size} cells wide, and must be 1 to {MaxGoalSize}";
+
+        // Loading adds the border that a grid lacks, so an exit may lie just outside.
+        return Unknown<BlockRotationTypes>("side", [goal.rotation])
+            ?? Unknown<BlockColorTypes>("colour", [goal.color, .. goal.addedColors])
+            ?? Unknown<GoalStatusTypes>("obstacle", goal.statusObstacle)
+            ?? Outside(goal.GetCells(), grid, margin: 1);
+    }
+
+    private static string? CombineProblem(CombineLevelData combine, GridLevelData grid) =>
+        Outside([combine.locationSelf, combine.locationAbove], grid);
+
+    private static string? BoxProblem(BoxData box, GridLevelData grid) =>
+        box.locations.Count > grid.cellTypes.Count
+            ? "lists more cells than the grid has"
+            : Outside(box.locations, grid);
+
+    // Only screwed blocks on one pivot merge. Any other stack would be two blocks in one place, worth one eat point.
+    private static IEnumerable<string> StackProblems(List<BlockLevelData> blocks) =>
+        blocks
+            .Where(block => block.statusObstacle.Contains((int)BlockObstacleStatusTypes.Screw))
+            .SelectMany(block => block.GetCells(), (block, cell) => (Cell: cell, Pivot: block.location))
+            .Distinct()
+            .GroupBy(entry => entry.Cell)
+            .Where(pivots => pivots.Count() > 1)
+            .Select(pivots => $"screwed blocks with different pivots share the cell {pivots.Key}");
+
+    private static string? Unknown<TEnum>(string what, List<int> values)
+        where TEnum : struct, Enum
+    {
+        if (values.Count > MaxColorsOrStatuses)
+            return $"has more than {MaxColorsOrStatuses} {what}s";
+        var known = Enum.GetValues<TEnum>().Length;
+        var index = values.FindIndex(value => value < 0 || value >= known);
+        return index < 0 ? null : $"has the unknown {what} {values[index]}";
+    }
+
+    private static string? Outside(List<KlotGridLoc> cells, GridLevelData grid, int margin = 0) =>
+        cells.TrueForAll(cell => IsInside(cell, grid, margin)) ? null : "lies outside the grid";
+
+    private static bool IsInside(KlotGridLoc cell, GridLevelData grid, int margin) =>
+        cell.row >= -margin && cell.row < grid.rows + margin && cell.col >= -margin && cell.col < grid.cols + margin;
+
+    private static bool IsPlayable(KlotGridLoc cell, GridLevelData grid) =>
+        IsInside(cell, grid, margin: 0) && grid.cellTypes[cell.col + cell.row * grid.cols] != 0;
+}
