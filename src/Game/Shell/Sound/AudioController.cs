@@ -79,6 +79,10 @@ public sealed partial class AudioController : Component
     /// <summary>Silences everything after the mixer, and leaves the player's switches as they are.</summary>
     public void SetAllAudioMuteStatus(bool mute) => Stage.Audio.ListenerVolume = mute ? 0 : 1;
 
+    protected override void Start() => RegisterEvents();
+
+    protected override void OnDestroy() => UnregisterEvents();
+
     private static void SetMuted(string parameter, bool mute) =>
         Stage.Audio.Group(parameter).Decibels = mute ? MixerGroup.SilentDecibels : 0;
 
