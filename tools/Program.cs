@@ -1,4 +1,6 @@
 using System.CommandLine;
+using FenwaDrift.Tools;
 
 var root = new RootCommand("The makers' tools of Fenwa Drift: Hue Rush.");
+root.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();

@@ -28,41 +28,68 @@ internal static class Instruments
         const double Release = 1.1;
         var seconds = held + Release;
         double Voice(double cycles) => Sine(cycles) + 0.25 * Sine(2 * cycles) + 0.07 * Sine(3 * cycles);
-        return new Note(seconds, t => Swell(t / 0.8) * Swell((seconds - t) / Release) * (0.6 * Voice(pitch * 0.999 * t) + 0.4 * Voice(pitch * 1.002 * t)));
+        return new Note(
+            seconds,
+            t =>
+                Swell(t / 0.8)
+                * Swell((seconds - t) / Release)
+                * (0.6 * Voice(pitch * 0.999 * t) + 0.4 * Voice(pitch * 1.002 * t))
+        );
     }
 
     /// <summary>A tone that slides from one pitch to another as it fades: upwards a bubble, downwards a knock.</summary>
     public static Note Slide(double from, double to, double glide, double ring) =>
-        Fading(ring, attack: 0.004, t =>
-        {
-            var cycles = to * t + (from - to) * glide * (1 - Math.Exp(-t / glide));
-            return (Sine(cycles) + 0.18 * Sine(2 * cycles)) * Math.Exp(-t / ring);
-        });
+        Fading(
+            ring,
+            attack: 0.004,
+            t =>
+            {
+                var cycles = to * t + (from - to) * glide * (1 - Math.Exp(-t / glide));
+                return (Sine(cycles) + 0.18 * Sine(2 * cycles)) * Math.Exp(-t / ring);
+            }
+        );
 
     /// <summary>Noise in a band about a pitch: a tick, a shaker or a rush of air, by its attack and ring.</summary>
     public static Note Breath(double pitch, double attack, double ring, SeededRandom random)
     {
         var tuning = 2 * Math.Sin(Math.PI * pitch / AudioMixer.SampleRate);
-        double low = 0, band = 0;
-        return Fading(ring, attack, t =>
-        {
-            low += tuning * band;
-            band += tuning * (random.Range(-1f, 1f) - low - 0.6 * band);
-            return band * Math.Exp(-t / ring);
-        });
+        double low = 0,
+            band = 0;
+        return Fading(
+            ring,
+            attack,
+            t =>
+            {
+                low += tuning * band;
+                band += tuning * (random.Range(-1f, 1f) - low - 0.6 * band);
+                return band * Math.Exp(-t / ring);
+            }
+        );
     }
 
     /// <summary>Rises smoothly from 0 to 1 as the progress does, and stays there.</summary>
     public static double Swell(double progress) => 0.5 - 0.5 * Math.Cos(Math.PI * Math.Clamp(progress, 0, 1));
 
-    private static Note Struck(double pitch, double ring, double attack, (double Ratio, double Level, double Life)[] partials) =>
-        Fading(ring, attack, t =>
-        {
-            var sum = 0.0;
-            foreach (var (ratio, level, life) in partials)
-                sum += pitch * ratio < HighestPartial ? level * Sine(pitch * ratio * t) * Math.Exp(-t / (ring * life)) : 0;
-            return sum;
-        });
+    private static Note Struck(
+        double pitch,
+        double ring,
+        double attack,
+        (double Ratio, double Level, double Life)[] partials
+    ) =>
+        Fading(
+            ring,
+            attack,
+            t =>
+            {
+                var sum = 0.0;
+                foreach (var (ratio, level, life) in partials)
+                    sum +=
+                        pitch * ratio < HighestPartial
+                            ? level * Sine(pitch * ratio * t) * Math.Exp(-t / (ring * life))
+                            : 0;
+                return sum;
+            }
+        );
 
     private static Note Fading(double ring, double attack, Func<double, double> wave)
     {

@@ -76,7 +76,12 @@ internal static class Music
     private static void PlayShaker(Track track, double start, SeededRandom touch)
     {
         for (var eighth = 0; eighth < 8; eighth++)
-            track.Play(start + Eighth(eighth), Breath(4200, attack: 0.012, ring: 0.022, touch), eighth % 4 == 2 ? 0.035 : 0.016, pan: 0.5);
+            track.Play(
+                start + Eighth(eighth),
+                Breath(4200, attack: 0.012, ring: 0.022, touch),
+                eighth % 4 == 2 ? 0.035 : 0.016,
+                pan: 0.5
+            );
     }
 
     // Fills the rest at the end of each phrase with the chord, two octaves up.

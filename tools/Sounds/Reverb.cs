@@ -28,7 +28,8 @@ internal sealed class Reverb(double echoSeconds, double stretch)
         return output;
     }
 
-    private static DelayLine[] Lines(double[] seconds, double stretch) => Array.ConvertAll(seconds, delay => new DelayLine(delay * stretch));
+    private static DelayLine[] Lines(double[] seconds, double stretch) =>
+        Array.ConvertAll(seconds, delay => new DelayLine(delay * stretch));
 
     private sealed class DelayLine(double seconds)
     {

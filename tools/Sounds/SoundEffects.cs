@@ -43,7 +43,10 @@ internal static class SoundEffects
             track.Play(at, Slide(pitch * 1.6, pitch, glide: 0.004, ring: 0.008), 0.45 - 0.025 * crumb);
             track.Play(at, Breath(2.5 * pitch, attack: 0.001, ring: 0.005, random), 0.35 - 0.02 * crumb);
         }
-        return track.Strum(0.03, "G5 C6 E6", step: 0.075, pitch => Kalimba(pitch, ring: 0.13), 0.5).InRoom(0.6, 0.25).ToClip(ClipNames.BlockOut, peak: 0.7);
+        return track
+            .Strum(0.03, "G5 C6 E6", step: 0.075, pitch => Kalimba(pitch, ring: 0.13), 0.5)
+            .InRoom(0.6, 0.25)
+            .ToClip(ClipNames.BlockOut, peak: 0.7);
     }
 
     // A run up the chord, a turn through F and G, and home with a shimmer on top.
@@ -70,7 +73,14 @@ internal static class SoundEffects
             .ToClip(ClipNames.LevelFail, peak: 0.65);
 
     /// <summary>Plays the notes one after another, spread from left to right.</summary>
-    public static Track Strum(this Track track, double at, string notes, double step, Func<double, Note> instrument, double level)
+    public static Track Strum(
+        this Track track,
+        double at,
+        string notes,
+        double step,
+        Func<double, Note> instrument,
+        double level
+    )
     {
         var pitches = Pitch.Chord(notes);
         for (var i = 0; i < pitches.Length; i++)

@@ -24,7 +24,7 @@ internal static class SoundsCommand
         {
             var file = WaveFile.Write(clip);
             File.WriteAllBytes(Path.Combine(folder.FullName, $"{clip.Name}.wav"), file);
-            Console.WriteLine($"{clip.Name,-14} {clip.Seconds,6:F2} s {file.Length / 1024,6} kB");
+            Console.WriteLine($"{clip.Name, -14} {clip.Seconds, 6:F2} s {file.Length / 1024, 6} kB");
         }
     }
 }

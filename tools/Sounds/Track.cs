@@ -6,7 +6,10 @@ internal sealed class Track(double seconds, int channels = 1, bool loops = false
     private const int Rate = AudioMixer.SampleRate;
 
     private readonly int _frames = (int)Math.Round(seconds * Rate);
-    private readonly double[][] _channels = [.. Enumerable.Range(0, channels).Select(_ => new double[(int)Math.Round(seconds * Rate)])];
+    private readonly double[][] _channels =
+    [
+        .. Enumerable.Range(0, channels).Select(_ => new double[(int)Math.Round(seconds * Rate)]),
+    ];
 
     /// <param name="pan">From -1 for left to 1 for right; a mono track ignores it.</param>
     public Track Play(double at, Note note, double level = 1, double pan = 0)

@@ -90,7 +90,8 @@ internal sealed class SettingsFile : IDisposable
             using var document = JsonDocument.Parse(json);
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                values[entry.Name] =
+                    entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
@@ -111,7 +112,9 @@ internal sealed class SettingsFile : IDisposable
         catch (Exception exception) when (IsFileFailure(exception))
         {
             _holdsUnreadData = true;
-            _report($"{path} cannot be read. It is left alone, so nothing of this run will be saved: {exception.Message}");
+            _report(
+                $"{path} cannot be read. It is left alone, so nothing of this run will be saved: {exception.Message}"
+            );
         }
         return null;
     }
