@@ -1,3 +1,4 @@
 namespace FenwaDrift.Game.Server;
 
-public sealed partial class AppleSignInController : Component;
+/// <summary>Holds the registry's place for Apple sign-in, which this platform does not offer.</summary>
+public sealed class AppleSignInController : Component;

@@ -1,0 +1,8 @@
+namespace FenwaDrift.Game.Services;
+
+/// <summary>Where this installation's servers are, and the secrets it shares with them. None is shipped.</summary>
+public interface IServerSettings
+{
+    GameServerConfig GameServer { get; }
+    IAPServerConfig PurchaseServer { get; }
+}
