@@ -4,7 +4,7 @@ namespace FenwaDrift.StandIns;
 public static class LocalServices
 {
     /// <summary>A host adds its own services afterwards, and those take precedence.</summary>
-    public static void AddTo(Runtime runtime, LaunchOptions options)
+    public static void AddTo(Runtime runtime, LaunchOptions options, ServerHosting hosting = ServerHosting.Loopback)
     {
         runtime.Services.Add(options);
 
@@ -20,6 +20,7 @@ public static class LocalServices
         runtime.Services.Add(new LocalStoreReview(runtime));
 
         // Accounts and the game server
+        ServerServices.AddTo(runtime, journal, hosting);
 
         // Store and advertisements
     }

@@ -1,3 +1,5 @@
+using FenwaDrift.StandIns;
+
 namespace FenwaDrift.TestHost;
 
 /// <summary>What outlives one run of the game: the clock, the settings store and the data folder.</summary>
@@ -9,6 +11,7 @@ public sealed class TestDevice : IDisposable
     public LaunchOptions Options { get; set; } = new();
     public (int Width, int Height) WindowSize { get; set; } = (540, 960);
     public int FramesPerSecond { get; set; } = 60;
+    public ServerHosting ServerHosting { get; set; } = ServerHosting.InProcess;
 
     /// <summary>Runs before the first frame of every run: the place to replace a service or make one fail.</summary>
     public Action<Runtime>? Prepare { get; set; }

@@ -26,7 +26,7 @@ public sealed partial class TestGame : TestStage
 
     private void LaunchRun()
     {
-        LocalServices.AddTo(Runtime, Device.Options);
+        LocalServices.AddTo(Runtime, Device.Options, Device.ServerHosting);
         Device.Prepare?.Invoke(Runtime);
         GameScenes.Launch(Runtime);
     }

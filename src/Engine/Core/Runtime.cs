@@ -67,6 +67,9 @@ public sealed class Runtime : IDisposable
                 Post(() => onDone(task));
                 Interlocked.Decrement(ref _backgroundJobs);
             },
+            CancellationToken.None,
+            // A task that is already done reports in the very next frame, not whenever a pool thread is free.
+            TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default
         );
     }

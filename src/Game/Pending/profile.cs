@@ -1,27 +1,3 @@
-namespace FenwaDrift.Game.Server
-{
-    public sealed partial class ServerSyncController
-    {
-        public void TriggerServerSyncType(ServerSyncTypes syncType) { }
-    }
-
-    public sealed partial class NetworkController
-    {
-        public bool IsNetworkConnectionAvailable() => true;
-    }
-
-    public sealed partial class FirebaseController
-    {
-        public string GetFirebaseUserId() => "";
-
-        public void LoginFirebase(string email, string password, Action<object?> onLogin) => onLogin(null);
-
-        public void RegisterFirebase(string email, string password, Action<object?> onRegister) => onRegister(null);
-
-        public void GetFirebaseToken(Action<string?> onGetToken) => onGetToken(null);
-    }
-}
-
 namespace FenwaDrift.Game.Pass
 {
 #pragma warning disable CS0067

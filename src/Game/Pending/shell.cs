@@ -38,21 +38,3 @@ namespace FenwaDrift.Game.Ui
         public void CloseActivePageImmediate() { }
     }
 }
-
-namespace FenwaDrift.Game.Server
-{
-    public sealed partial class FacebookController
-    {
-        public void StartInitializeFacebook() { }
-    }
-
-    public sealed partial class FirebaseController
-    {
-        public void InitializeFirebase(Action<bool>? onInitialize) { }
-    }
-
-    public sealed partial class NetworkController
-    {
-        public void Init() { }
-    }
-}

@@ -94,7 +94,7 @@ public abstract class SocialAccountController : Component
     {
         var owner = accountSwitch.UserData;
         Registry.PopupController.ShowSwitchAccountPopup(
-            new SwitchAccountPopupArgs(owner.nickname, owner.countryCode, owner.currentLevelId, Switch, onNotSwitchAccount: () => FinishConnect(null))
+            new SwitchAccountPopupArgs(owner.nickname, owner.countryCode, owner.currentLevelId, Switch, OnNotSwitchAccount: () => FinishConnect(null))
         );
 
         void Switch()

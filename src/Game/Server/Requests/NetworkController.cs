@@ -23,9 +23,6 @@ public sealed partial class NetworkController : Component
         && Registry.FirebaseController.Token.Length > 0
         && Registry.UserController.IsUserAuthFlowCompleted;
 
-    private ServerChannel GameServer => field ??= CreateGameServerChannel();
-    private ServerChannel PurchaseServer => field ??= CreatePurchaseServerChannel();
-
     public void Init() => InitializeNetworkConnectionStatusCheck();
 
     public bool IsNetworkConnectionAvailable() => Service<IReachability>().IsOnline;
@@ -36,17 +33,8 @@ public sealed partial class NetworkController : Component
         _lifetime.Cancel();
     }
 
-    private static ServerChannel CreateGameServerChannel()
-    {
-        var config = Registry.ServerConfigController.GameServerConfig;
-        return new(config.ProductionServerUrl, config.ProductionCipherIV, config.ProductionCipherKey, config.ProductionHashSaltPassword, Registry.UserController.GetUserId);
-    }
-
-    private static ServerChannel CreatePurchaseServerChannel()
-    {
-        var config = Registry.ServerConfigController.IAPServerConfig;
-        return new(config.ProductionServerUrl, config.ProductionCipherIV, config.ProductionCipherKey, config.ProductionHashSaltPassword, () => config.ProductionHashSaltId);
-    }
+    private static ServerChannel ChannelTo(ServerConfig server) =>
+        new(server, server is IAPServerConfig purchases ? purchases.ProductionHashSaltId : Registry.UserController.GetUserId());
 
     private void InitializeNetworkConnectionStatusCheck()
     {
@@ -66,18 +54,18 @@ public sealed partial class NetworkController : Component
     }
 
     private void SendToGameServer<T>(string path, BaseRequestDTO request, Action<T>? onComplete)
-        where T : BaseResponseDTO, new() => Send(GameServer, path, request, onComplete);
+        where T : BaseResponseDTO, new() => Send(Registry.ServerConfigController.GameServerConfig, path, request, onComplete);
 
     private void SendToPurchaseServer<T>(string path, BaseRequestDTO request, Action<T>? onComplete)
-        where T : BaseResponseDTO, new() => Send(PurchaseServer, path, request, onComplete);
+        where T : BaseResponseDTO, new() => Send(Registry.ServerConfigController.IAPServerConfig, path, request, onComplete);
 
-    private void Send<T>(ServerChannel server, string path, BaseRequestDTO request, Action<T>? onComplete)
+    private void Send<T>(ServerConfig server, string path, BaseRequestDTO request, Action<T>? onComplete)
         where T : BaseResponseDTO, new()
     {
         _callbackByPath[path] = onComplete;
         request.salt = HashStringHelper.GetSalt();
         var config = Registry.ConfigController;
-        var post = server.Seal(path, request, Registry.FirebaseController.Token, TimeSpan.FromSeconds(config.ConnectionTimeout));
+        var post = ChannelTo(server).Seal(path, request, Registry.FirebaseController.Token, TimeSpan.FromSeconds(config.ConnectionTimeout));
 
         var giveUp = CancellationTokenSource.CreateLinkedTokenSource(_lifetime.Token);
         Routine? timeout = null;
@@ -101,13 +89,13 @@ public sealed partial class NetworkController : Component
         }
     }
 
-    private T ValidateAndParse<T>(ServerChannel server, HttpAnswer? answer)
+    private T ValidateAndParse<T>(ServerConfig server, HttpAnswer? answer)
         where T : BaseResponseDTO, new()
     {
-        var isGameServer = server == GameServer;
+        var isGameServer = server is GameServerConfig;
         try
         {
-            var (record, isAuthentic) = server.Open<T>(answer);
+            var (record, isAuthentic) = ChannelTo(server).Open<T>(answer);
             if (isAuthentic && isGameServer)
                 Registry.TimeController.SetServerTimestampInSeconds(record.serverTimestamp);
             return record;

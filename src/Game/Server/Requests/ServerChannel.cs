@@ -4,17 +4,12 @@ using System.Text;
 namespace FenwaDrift.Game.Server;
 
 /// <summary>Seals requests for one server and opens its responses.</summary>
-/// <param name="hashId">The text that follows the salt in every hash, as it is at the moment of asking.</param>
-public sealed class ServerChannel(
-    string url,
-    string cipherIV,
-    string cipherKey,
-    string hashSaltPassword,
-    Func<string> hashId
-)
+/// <param name="hashId">The text that follows the salt in every hash.</param>
+public sealed class ServerChannel(ServerConfig server, string hashId)
 {
-    private readonly byte[] _iv = CommonUtil.ConvertHexToByteArray(cipherIV);
-    private readonly byte[] _key = CommonUtil.ConvertHexToByteArray(cipherKey);
+    private readonly byte[] _iv = CommonUtil.ConvertHexToByteArray(server.ProductionCipherIV);
+    private readonly byte[] _key = CommonUtil.ConvertHexToByteArray(server.ProductionCipherKey);
+    private readonly string _password = server.ProductionHashSaltPassword;
 
     public HttpPost Seal(string path, BaseRequestDTO request, string token, TimeSpan connectTimeout)
     {
@@ -23,11 +18,11 @@ public sealed class ServerChannel(
         var headers = new Dictionary<string, string>
         {
             ["Content-Type"] = WireFormat.ContentType,
-            [WireFormat.HashHeader] = HashStringHelper.GetSha1Hash(payload, request.salt + hashId(), hashSaltPassword),
+            [WireFormat.HashHeader] = HashStringHelper.GetSha1Hash(payload, request.salt + hashId, _password),
             [WireFormat.HashAlgorithmHeader] = WireFormat.HashAlgorithm,
         };
         var cookies = new Dictionary<string, string> { [WireFormat.SessionCookie] = token };
-        return new($"{url}/{path}", headers, cookies, Encoding.UTF8.GetBytes(RecordJson.Write(envelope)), connectTimeout);
+        return new($"{server.ProductionServerUrl}/{path}", headers, cookies, Encoding.UTF8.GetBytes(RecordJson.Write(envelope)), connectTimeout);
     }
 
     /// <summary>The server's record. Unless its hash holds, its code is one of the client's own failures.</summary>
@@ -48,7 +43,7 @@ public sealed class ServerChannel(
         var record = WireFormat.FromPayload<T>(payload);
 
         var hash = answer.Headers.GetValueOrDefault(WireFormat.HashHeader);
-        var isAuthentic = HashStringHelper.VerifySha1Hash(payload, record.salt + hashId(), hash, hashSaltPassword);
+        var isAuthentic = HashStringHelper.VerifySha1Hash(payload, record.salt + hashId, hash, _password);
         if (!isAuthentic)
             record.returnCode = ReturnCodes.InvalidHash;
         return (record, isAuthentic);

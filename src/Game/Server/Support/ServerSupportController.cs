@@ -44,9 +44,9 @@ public sealed class ServerSupportController : Component
         Registry.PopupController.ShowServerSupportGiftPopup(
             new ServerSupportGiftPopupArgs(
                 gift,
-                onClaimButtonClicked: () => OnServerSupportGiftPopupClaimButtonClicked.SafeInvoke(),
-                onPopupOpen: () => OnServerSupportGiftPopupOpen.SafeInvoke(),
-                onPopupClose: () => (OnServerSupportGiftPopupClose + onComplete).SafeInvoke()
+                OnClaimButtonClicked: () => OnServerSupportGiftPopupClaimButtonClicked.SafeInvoke(),
+                OnPopupOpen: () => OnServerSupportGiftPopupOpen.SafeInvoke(),
+                OnPopupClose: () => (OnServerSupportGiftPopupClose + onComplete).SafeInvoke()
             )
         );
     }

@@ -38,7 +38,7 @@ public static class ServerSyncUtilController
         {
             "email" or "password" => "",
             "platform" => CommonUtil.GetCurrentPlatform(),
-            "osVersion" => Service<IDevice>().OperatingSystem,
+            "osVersion" => Service<IDeviceInfo>().OperatingSystem,
             "firstApplicationVersion" => users.LocalUserData.FirstOpenVersion,
             "currentApplicationVersion" => Service<LaunchOptions>().AppVersion,
             "userLevelDifficultyTier" => users.GetUserLevelDifficultyTier(),
