@@ -4,7 +4,11 @@ namespace FenwaDrift.StandIns;
 
 /// <summary>The accounts behind authentication: their credentials, which are stored only hashed, links and tokens.</summary>
 /// <remarks>An account has one pair of credentials for each device that it was created on or handed to.</remarks>
-internal sealed class AccountDirectory(string dataFolder, ServerHosting hosting, IReadOnlyList<LocalSocialProvider> providers) : IDisposable
+internal sealed class AccountDirectory(
+    string dataFolder,
+    ServerHosting hosting,
+    IReadOnlyList<LocalSocialProvider> providers
+) : IDisposable
 {
     public const string FileName = "accounts.db";
 
@@ -36,7 +40,13 @@ internal sealed class AccountDirectory(string dataFolder, ServerHosting hosting,
     public string? Authenticate(string email, string password) =>
         _database
             .Query(
-                row => (UserId: row.GetString(0), Salt: row.GetString(1), Iterations: row.GetInt32(2), Hash: row.GetString(3)),
+                row =>
+                    (
+                        UserId: row.GetString(0),
+                        Salt: row.GetString(1),
+                        Iterations: row.GetInt32(2),
+                        Hash: row.GetString(3)
+                    ),
                 "SELECT user_id, salt, iterations, password_hash FROM credentials WHERE email_hash = ?1",
                 HashEmail(email)
             )
@@ -58,12 +68,19 @@ internal sealed class AccountDirectory(string dataFolder, ServerHosting hosting,
 
     /// <summary>The user id in a genuine token of an account that still exists.</summary>
     public string? ReadIdToken(string? token) =>
-        _tokens.ReadSubject(token) is { } userId ? _database.QueryText("SELECT user_id FROM credentials WHERE user_id = ?1", userId) : null;
+        _tokens.ReadSubject(token) is { } userId
+            ? _database.QueryText("SELECT user_id FROM credentials WHERE user_id = ?1", userId)
+            : null;
 
-    public bool IsSignedInWith(string providerId, string accountId) => Provider(providerId)?.SignedInAccountId == accountId;
+    public bool IsSignedInWith(string providerId, string accountId) =>
+        Provider(providerId)?.SignedInAccountId == accountId;
 
     public string? OwnerOf(string providerId, string accountId) =>
-        _database.QueryText("SELECT user_id FROM links WHERE provider_id = ?1 AND account_id = ?2", providerId, accountId);
+        _database.QueryText(
+            "SELECT user_id FROM links WHERE provider_id = ?1 AND account_id = ?2",
+            providerId,
+            accountId
+        );
 
     /// <summary>The provider's id of the player; none when the credential is false or either side is linked elsewhere.</summary>
     public string? TryLink(string userId, AuthCredential credential)
@@ -82,15 +99,31 @@ internal sealed class AccountDirectory(string dataFolder, ServerHosting hosting,
     private static string HashEmail(string email) => CommonUtil.ComputeSha256Hash(email.ToLowerInvariant());
 
     private static string HashPassword(string password, string salt, int iterations) =>
-        Convert.ToHexStringLower(Rfc2898DeriveBytes.Pbkdf2(password, Convert.FromHexString(salt), iterations, HashAlgorithmName.SHA256, HashBytes));
+        Convert.ToHexStringLower(
+            Rfc2898DeriveBytes.Pbkdf2(
+                password,
+                Convert.FromHexString(salt),
+                iterations,
+                HashAlgorithmName.SHA256,
+                HashBytes
+            )
+        );
 
-    private LocalSocialProvider? Provider(string providerId) => providers.FirstOrDefault(provider => provider.ProviderId == providerId);
+    private LocalSocialProvider? Provider(string providerId) =>
+        providers.FirstOrDefault(provider => provider.ProviderId == providerId);
 
     private bool TryAddCredentials(string userId, string email, string password)
     {
         var salt = Secrets.NewHex(32);
         var iterations = hosting == ServerHosting.InProcess ? 1 : PasswordIterations;
         var hash = HashPassword(password, salt, iterations);
-        return _database.Execute("INSERT OR IGNORE INTO credentials VALUES (?1, ?2, ?3, ?4, ?5)", HashEmail(email), userId, salt, iterations, hash) > 0;
+        return _database.Execute(
+                "INSERT OR IGNORE INTO credentials VALUES (?1, ?2, ?3, ?4, ?5)",
+                HashEmail(email),
+                userId,
+                salt,
+                iterations,
+                hash
+            ) > 0;
     }
 }

@@ -8,7 +8,8 @@ public sealed class LocalAuthService : IAuthService
     private readonly AccountDirectory _accounts;
     private volatile AuthUser? _user;
 
-    internal LocalAuthService(AccountDirectory accounts, ServerHosting hosting) => (_accounts, Faults) = (accounts, new(hosting));
+    internal LocalAuthService(AccountDirectory accounts, ServerHosting hosting) =>
+        (_accounts, Faults) = (accounts, new(hosting));
 
     public Faults Faults { get; }
     public AuthDependencyStatus DependencyStatus { get; set; }
@@ -22,12 +23,18 @@ public sealed class LocalAuthService : IAuthService
         Faults.Run(() =>
         {
             // A device never makes up credentials twice, so losing the accounts file would lock it out for good.
-            var userId = _accounts.IsEmpty ? _accounts.TryCreate(email, password) : _accounts.Authenticate(email, password);
+            var userId = _accounts.IsEmpty
+                ? _accounts.TryCreate(email, password)
+                : _accounts.Authenticate(email, password);
             return SignIn(userId, "The e-mail address or the password is wrong.");
         });
 
     public Task<AuthUser> LinkAsync(AuthCredential credential) =>
-        AsUser(user => _accounts.TryLink(user.UserId, credential) is null ? throw new AuthenticationException("The credential is invalid or already in use.") : user);
+        AsUser(user =>
+            _accounts.TryLink(user.UserId, credential) is null
+                ? throw new AuthenticationException("The credential is invalid or already in use.")
+                : user
+        );
 
     public Task<AuthUser> UnlinkAsync(string providerId) =>
         AsUser(user =>
@@ -40,7 +47,8 @@ public sealed class LocalAuthService : IAuthService
 
     public void SignOut() => _user = null;
 
-    private AuthUser SignIn(string? userId, string refusal) => _user = new(userId ?? throw new AuthenticationException(refusal));
+    private AuthUser SignIn(string? userId, string refusal) =>
+        _user = new(userId ?? throw new AuthenticationException(refusal));
 
     private Task<T> AsUser<T>(Func<AuthUser, T> work)
     {

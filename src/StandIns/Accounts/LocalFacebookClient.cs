@@ -2,7 +2,8 @@ namespace FenwaDrift.StandIns;
 
 /// <summary>The Facebook client, with this installation's own account. App events go to the journal.</summary>
 public sealed class LocalFacebookClient(Func<string> accountId, EventJournal journal, ServerHosting hosting)
-    : LocalSocialProvider(AuthCredential.FacebookProvider, accountId, hosting), IFacebookClient
+    : LocalSocialProvider(AuthCredential.FacebookProvider, accountId, hosting),
+        IFacebookClient
 {
     private const string Sink = "social";
 
@@ -13,7 +14,8 @@ public sealed class LocalFacebookClient(Func<string> accountId, EventJournal jou
 
     public Task InitializeAsync() => Faults.Run(() => IsInitialized = true);
 
-    public Task LogInAsync(IReadOnlyList<string> readPermissions) => Faults.Run(() => CurrentAccessToken = new(AccountId, SignIn()));
+    public Task LogInAsync(IReadOnlyList<string> readPermissions) =>
+        Faults.Run(() => CurrentAccessToken = new(AccountId, SignIn()));
 
     public void LogOut()
     {
@@ -23,7 +25,9 @@ public sealed class LocalFacebookClient(Func<string> accountId, EventJournal jou
 
     /// <summary>The local account has neither a picture nor friends.</summary>
     public Task<string> GetGraphAsync(string path) =>
-        Faults.Run(() => CurrentAccessToken is null ? throw new InvalidOperationException("Nobody is logged in.") : """{"data":[]}""");
+        Faults.Run(() =>
+            CurrentAccessToken is null ? throw new InvalidOperationException("Nobody is logged in.") : """{"data":[]}"""
+        );
 
     public void ActivateApp() => journal.Append(Sink, "fb_mobile_activate_app");
 
@@ -40,5 +44,9 @@ public sealed class LocalFacebookClient(Func<string> accountId, EventJournal jou
     }
 
     public void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object> parameters) =>
-        LogAppEvent("fb_mobile_purchase", amount, new Dictionary<string, object>(parameters) { ["fb_currency"] = currency });
+        LogAppEvent(
+            "fb_mobile_purchase",
+            amount,
+            new Dictionary<string, object>(parameters) { ["fb_currency"] = currency }
+        );
 }

@@ -19,7 +19,8 @@ internal sealed class TokenIssuer
 
     /// <summary>None unless this issuer made the token.</summary>
     public string? ReadSubject(string? token) =>
-        token?.Split('.') is [var header, var claims, var signature] && Secrets.AreEqual(signature, Secrets.Sign(_key.Value, $"{header}.{claims}"))
+        token?.Split('.') is [var header, var claims, var signature]
+        && Secrets.AreEqual(signature, Secrets.Sign(_key.Value, $"{header}.{claims}"))
             ? RecordJson.Read<Claims>(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(claims))).sub
             : null;
 

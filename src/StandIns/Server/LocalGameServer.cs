@@ -96,8 +96,13 @@ public sealed class LocalGameServer : IDisposable
 
         lock (_oneAtATime)
         {
-            var now = TimeZoneInfo.ConvertTime(new DateTimeOffset(_runtime.Clock.UtcNow + ClockOffset, TimeSpan.Zero), _runtime.Clock.Zone);
-            var response = request is null ? new BareResponse(ReturnCodes.InvalidHash) : Serve(call.Path, endpoint, request, new(Store.LoadPlayer(userId), now));
+            var now = TimeZoneInfo.ConvertTime(
+                new DateTimeOffset(_runtime.Clock.UtcNow + ClockOffset, TimeSpan.Zero),
+                _runtime.Clock.Zone
+            );
+            var response = request is null
+                ? new BareResponse(ReturnCodes.InvalidHash)
+                : Serve(call.Path, endpoint, request, new(Store.LoadPlayer(userId), now));
             response.serverTimestamp = (int)now.ToUnixTimeSeconds();
             response.isSuccess = response.returnCode == ReturnCodes.OK;
             return seal.Close(response);

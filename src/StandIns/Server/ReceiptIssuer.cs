@@ -8,7 +8,13 @@ public sealed class ReceiptIssuer(Func<string> key)
     public string Issue(ProductTypes productType, string productId, string transactionId, float priceInUsd)
     {
         var purchase = RecordJson.Write(
-            new Purchase { ProductType = productType, ProductId = productId, TransactionId = transactionId, PriceInUsd = priceInUsd }
+            new Purchase
+            {
+                ProductType = productType,
+                ProductId = productId,
+                TransactionId = transactionId,
+                PriceInUsd = priceInUsd,
+            }
         );
         var payload = new SignedPurchase { json = purchase, signature = Secrets.Sign(key(), purchase) };
         return RecordJson.Write(new Receipt { TransactionID = transactionId, Payload = RecordJson.Write(payload) });

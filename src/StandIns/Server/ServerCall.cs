@@ -12,7 +12,10 @@ internal sealed class ServerCall(string path, string? cookies, string? hash, str
     public string Body => body;
 
     public string? Token =>
-        cookies?.Split(';', StringSplitOptions.TrimEntries).FirstOrDefault(cookie => cookie.StartsWith(TokenPrefix))?[TokenPrefix.Length..];
+        cookies
+            ?.Split(';', StringSplitOptions.TrimEntries)
+            .FirstOrDefault(cookie => cookie.StartsWith(TokenPrefix))
+            ?[TokenPrefix.Length..];
 }
 
 /// <summary>The parts of an HTTP response that the game server writes.</summary>

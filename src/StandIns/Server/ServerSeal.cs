@@ -4,37 +4,45 @@ using System.Text.Json;
 
 namespace FenwaDrift.StandIns;
 
-    /// <summary>The server's end of the envelope, for one caller.</summary>
-    internal sealed class ServerSeal(ServerAccess access, string hashId)
+/// <summary>The server's end of the envelope, for one caller.</summary>
+internal sealed class ServerSeal(ServerAccess access, string hashId)
+{
+    private readonly byte[] _iv = Convert.FromHexString(access.cipherIV);
+    private readonly byte[] _key = Convert.FromHexString(access.cipherKey);
+
+    /// <summary>False for garbage. A readable request whose hash does not hold comes out as none.</summary>
+    public bool TryOpen(ServerCall call, Endpoint endpoint, out BaseRequestDTO? request)
     {
-        private readonly byte[] _iv = Convert.FromHexString(access.cipherIV);
-        private readonly byte[] _key = Convert.FromHexString(access.cipherKey);
-
-        /// <summary>False for garbage. A readable request whose hash does not hold comes out as none.</summary>
-        public bool TryOpen(ServerCall call, Endpoint endpoint, out BaseRequestDTO? request)
+        try
         {
-            try
-            {
-                var envelope = RecordJson.Read<EncryptedRequestDTO>(call.Body);
-                var payload = Cipher.DecryptOrThrow(envelope.encryptedRequestJson, _iv, _key);
-                var record = endpoint.Parse(payload);
-                var isAuthentic = HashStringHelper.VerifySha1Hash(payload, record.salt + hashId, call.Hash, access.hashSaltPassword);
-                request = isAuthentic ? record : null;
-                return true;
-            }
-            catch (Exception exception) when (exception is JsonException or FormatException or CryptographicException)
-            {
-                request = null;
-                return false;
-            }
+            var envelope = RecordJson.Read<EncryptedRequestDTO>(call.Body);
+            var payload = Cipher.DecryptOrThrow(envelope.encryptedRequestJson, _iv, _key);
+            var record = endpoint.Parse(payload);
+            var isAuthentic = HashStringHelper.VerifySha1Hash(
+                payload,
+                record.salt + hashId,
+                call.Hash,
+                access.hashSaltPassword
+            );
+            request = isAuthentic ? record : null;
+            return true;
         }
-
-        public ServerReply Close(BaseResponseDTO response)
+        catch (Exception exception) when (exception is JsonException or FormatException or CryptographicException)
         {
-            response.salt = HashStringHelper.GetSalt();
-            var payload = WireFormat.ToPayload(response);
-            var envelope = new EncryptedResponseDTO { encryptedResponseJson = Cipher.EncryptOrThrow($"\"{payload}\"", _iv, _key) };
-            var hash = HashStringHelper.GetSha1Hash(payload, response.salt + hashId, access.hashSaltPassword);
-            return new(HttpStatusCode.OK, RecordJson.Write(envelope), hash);
+            request = null;
+            return false;
         }
     }
+
+    public ServerReply Close(BaseResponseDTO response)
+    {
+        response.salt = HashStringHelper.GetSalt();
+        var payload = WireFormat.ToPayload(response);
+        var envelope = new EncryptedResponseDTO
+        {
+            encryptedResponseJson = Cipher.EncryptOrThrow($"\"{payload}\"", _iv, _key),
+        };
+        var hash = HashStringHelper.GetSha1Hash(payload, response.salt + hashId, access.hashSaltPassword);
+        return new(HttpStatusCode.OK, RecordJson.Write(envelope), hash);
+    }
+}

@@ -9,19 +9,37 @@ public sealed class AuthenticationController : Component
     public event Action<ReturnCodes, UserDataDTO?>? OnLogin;
     public event Action<ReturnCodes>? OnAuthenticate;
 
-    public void RegisterUserRequest(RegisterUserRequestParamsDTO registerUserRequestParams, Action<ReturnCodes, UserDataDTO?>? onRegister) =>
+    public void RegisterUserRequest(
+        RegisterUserRequestParamsDTO registerUserRequestParams,
+        Action<ReturnCodes, UserDataDTO?>? onRegister
+    ) =>
         Registry.NetworkController.RegisterUserRequest(
             registerUserRequestParams,
-            response => Finish("Register", response.returnCode, response.registerUserResponseParams.userData, onRegister + OnRegister)
+            response =>
+                Finish(
+                    "Register",
+                    response.returnCode,
+                    response.registerUserResponseParams.userData,
+                    onRegister + OnRegister
+                )
         );
 
-    public void LoginUserRequest(LoginUserRequestParamsDTO loginUserRequestParams, Action<ReturnCodes, UserDataDTO?>? onLogin) =>
+    public void LoginUserRequest(
+        LoginUserRequestParamsDTO loginUserRequestParams,
+        Action<ReturnCodes, UserDataDTO?>? onLogin
+    ) =>
         Registry.NetworkController.LoginUserRequest(
             loginUserRequestParams,
-            response => Finish("Login", response.returnCode, response.loginUserResponseParams.userData, onLogin + OnLogin)
+            response =>
+                Finish("Login", response.returnCode, response.loginUserResponseParams.userData, onLogin + OnLogin)
         );
 
-    private void Finish(string operation, ReturnCodes code, UserDataDTO? userData, Action<ReturnCodes, UserDataDTO?>? listeners)
+    private void Finish(
+        string operation,
+        ReturnCodes code,
+        UserDataDTO? userData,
+        Action<ReturnCodes, UserDataDTO?>? listeners
+    )
     {
         _log.Log($"On {operation} User Return Code -> {code}");
         listeners.SafeInvoke(code, code == ReturnCodes.OK ? userData : null);

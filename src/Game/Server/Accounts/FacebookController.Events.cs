@@ -15,7 +15,14 @@ public sealed partial class FacebookController
             Client.LogAppEvent(customEventName, null, parameters);
     }
 
-    public void LogPurchasedEvent(int numItems, string contentType, string contentId, string currency, float price, bool isSubscriptionProduct)
+    public void LogPurchasedEvent(
+        int numItems,
+        string contentType,
+        string contentId,
+        string currency,
+        float price,
+        bool isSubscriptionProduct
+    )
     {
         if (!IsInitialized)
             return;
@@ -53,12 +60,20 @@ public sealed partial class FacebookController
     public void LogCompletedTutorialEvent(string contentId, bool success) =>
         LogEvent(TutorialCompletionEvent, null, new() { [ContentId] = contentId, ["fb_success"] = success ? 1 : 0 });
 
-    public void LogAchievedLevelEvent(string level) => LogEvent("fb_mobile_level_achieved", null, new() { ["fb_level"] = level });
+    public void LogAchievedLevelEvent(string level) =>
+        LogEvent("fb_mobile_level_achieved", null, new() { ["fb_level"] = level });
 
     public void LogUnlockedAchievementEvent(string description) =>
         LogEvent(AchievementUnlockedEvent, null, new() { ["fb_description"] = description });
 
-    public void LogInitiatedCheckoutEvent(string contentId, string contentType, int numItems, bool paymentInfoAvailable, string currency, float totalPrice) =>
+    public void LogInitiatedCheckoutEvent(
+        string contentId,
+        string contentType,
+        int numItems,
+        bool paymentInfoAvailable,
+        string currency,
+        float totalPrice
+    ) =>
         LogEvent(
             "fb_mobile_initiated_checkout",
             totalPrice,

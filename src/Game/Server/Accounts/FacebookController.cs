@@ -58,11 +58,13 @@ public sealed partial class FacebookController() : SocialAccountController("Face
 
     public void GetMyProfilePictureUrl(Action<string?>? callback) => GetProfilePictureUrl("me", callback);
 
-    public void GetProfilePictureUrl(string fbId, Action<string?>? callback) => GetGraph(Uri.EscapeDataString(fbId) + PicturePath, callback);
+    public void GetProfilePictureUrl(string fbId, Action<string?>? callback) =>
+        GetGraph(Uri.EscapeDataString(fbId) + PicturePath, callback);
 
     public void GetFacebookFriends(Action<string?>? callback) => GetGraph("me/friends", callback);
 
-    public void OnLinkFacebookRequestCompleted(LinkFacebookResponseDTO response) => OnLinkAnswered(response.returnCode, FacebookUserId);
+    public void OnLinkFacebookRequestCompleted(LinkFacebookResponseDTO response) =>
+        OnLinkAnswered(response.returnCode, FacebookUserId);
 
     protected override void LogIn(Action<bool, string?, string?> onLogIn) => LoginToFacebook(onLogIn);
 

@@ -74,7 +74,10 @@ public sealed partial class FirebaseController
         var userId = GetFirebaseUserId();
         if (SignedIn is { } service)
             // A token that arrives after its user signed out must not come back to life.
-            Await(service.RefreshIdTokenAsync(), task => onDone(userId == GetFirebaseUserId() ? TakeToken(task) : null));
+            Await(
+                service.RefreshIdTokenAsync(),
+                task => onDone(userId == GetFirebaseUserId() ? TakeToken(task) : null)
+            );
         else
             onDone(null);
     }

@@ -102,7 +102,10 @@ public sealed partial class FirebaseController : Component
             return $"{operation} was canceled!";
         var error = secrets
             .Where(secret => secret.Length > 0)
-            .Aggregate($"{task.Exception}", (text, secret) => text.Replace(secret, Redacted, StringComparison.OrdinalIgnoreCase));
+            .Aggregate(
+                $"{task.Exception}",
+                (text, secret) => text.Replace(secret, Redacted, StringComparison.OrdinalIgnoreCase)
+            );
         return $"{operation} encountered an error: {error}";
     }
 
@@ -117,7 +120,12 @@ public sealed partial class FirebaseController : Component
         return false;
     }
 
-    private void SignIn(Func<IAuthService, Task<AuthUser>> start, UserOperation operation, Action<AuthUser?>? callback, Action<AuthUser?> raiseEvent)
+    private void SignIn(
+        Func<IAuthService, Task<AuthUser>> start,
+        UserOperation operation,
+        Action<AuthUser?>? callback,
+        Action<AuthUser?> raiseEvent
+    )
     {
         LogoutFirebase();
         AwaitUser(
@@ -147,7 +155,10 @@ public sealed partial class FirebaseController : Component
         string supportText;
         if (task.TryGetResult(out var user))
         {
-            _log.Log(OrvexLogLevels.Warning, $"{operation.SuccessText}: Display Name -> {user.DisplayName} - User Id -> {user.UserId}");
+            _log.Log(
+                OrvexLogLevels.Warning,
+                $"{operation.SuccessText}: Display Name -> {user.DisplayName} - User Id -> {user.UserId}"
+            );
             supportText = $"{operation.Name} success with user Id: {user.UserId}";
             FirebaseUser = user;
         }

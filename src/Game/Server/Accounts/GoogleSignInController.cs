@@ -44,7 +44,8 @@ public sealed class GoogleSignInController() : SocialAccountController("Google",
         onSignOutFromGoogle.SafeInvoke(true);
     }
 
-    public void OnLinkGoogleRequestCompleted(LinkGoogleResponseDTO response) => OnLinkAnswered(response.returnCode, GoogleUserId);
+    public void OnLinkGoogleRequestCompleted(LinkGoogleResponseDTO response) =>
+        OnLinkAnswered(response.returnCode, GoogleUserId);
 
     protected override void Start() => InitializeGoogleSignIn();
 

@@ -29,7 +29,8 @@ public abstract class SocialAccountController : Component
     protected abstract void RequestUnlink(Action<BaseResponseDTO> onAnswer);
 
     /// <summary>Takes away the popup from which the player asked to connect.</summary>
-    protected virtual void CloseCallingPopup(Action onClosed) => Registry.PopupController.CloseActivePopup(false, onClosed);
+    protected virtual void CloseCallingPopup(Action onClosed) =>
+        Registry.PopupController.CloseActivePopup(false, onClosed);
 
     protected void Connect(Action<bool>? onConnect)
     {
@@ -94,7 +95,13 @@ public abstract class SocialAccountController : Component
     {
         var owner = accountSwitch.UserData;
         Registry.PopupController.ShowSwitchAccountPopup(
-            new SwitchAccountPopupArgs(owner.nickname, owner.countryCode, owner.currentLevelId, Switch, OnNotSwitchAccount: () => FinishConnect(null))
+            new SwitchAccountPopupArgs(
+                owner.nickname,
+                owner.countryCode,
+                owner.currentLevelId,
+                Switch,
+                onNotSwitchAccount: () => FinishConnect(null)
+            )
         );
 
         void Switch()
@@ -133,5 +140,6 @@ public abstract class SocialAccountController : Component
         _onDisconnect.SafeInvoke(isUnlinked);
     }
 
-    private void LogAnswer(string handler, ReturnCodes code) => Logger.Log(OrvexLogLevels.Warning, $"{handler} Code -> {code}");
+    private void LogAnswer(string handler, ReturnCodes code) =>
+        Logger.Log(OrvexLogLevels.Warning, $"{handler} Code -> {code}");
 }

@@ -9,7 +9,8 @@ public static class Cipher
     private const int KeyBytes = 32;
 
     /// <summary>Logs a warning and yields no text on any error.</summary>
-    public static string? Encrypt(string source, byte[] iv, byte[] key) => OrNone(() => EncryptOrThrow(source, iv, key));
+    public static string? Encrypt(string source, byte[] iv, byte[] key) =>
+        OrNone(() => EncryptOrThrow(source, iv, key));
 
     /// <summary>Logs a warning and yields no text on any error.</summary>
     public static string? Decrypt(string encodedText, byte[] iv, byte[] key) =>

@@ -34,7 +34,10 @@ public sealed partial class NetworkController : Component
     }
 
     private static ServerChannel ChannelTo(ServerConfig server) =>
-        new(server, server is IAPServerConfig purchases ? purchases.ProductionHashSaltId : Registry.UserController.GetUserId());
+        new(
+            server,
+            server is IAPServerConfig purchases ? purchases.ProductionHashSaltId : Registry.UserController.GetUserId()
+        );
 
     private void InitializeNetworkConnectionStatusCheck()
     {
@@ -54,10 +57,12 @@ public sealed partial class NetworkController : Component
     }
 
     private void SendToGameServer<T>(string path, BaseRequestDTO request, Action<T>? onComplete)
-        where T : BaseResponseDTO, new() => Send(Registry.ServerConfigController.GameServerConfig, path, request, onComplete);
+        where T : BaseResponseDTO, new() =>
+        Send(Registry.ServerConfigController.GameServerConfig, path, request, onComplete);
 
     private void SendToPurchaseServer<T>(string path, BaseRequestDTO request, Action<T>? onComplete)
-        where T : BaseResponseDTO, new() => Send(Registry.ServerConfigController.IAPServerConfig, path, request, onComplete);
+        where T : BaseResponseDTO, new() =>
+        Send(Registry.ServerConfigController.IAPServerConfig, path, request, onComplete);
 
     private void Send<T>(ServerConfig server, string path, BaseRequestDTO request, Action<T>? onComplete)
         where T : BaseResponseDTO, new()
@@ -65,7 +70,8 @@ public sealed partial class NetworkController : Component
         _callbackByPath[path] = onComplete;
         request.salt = HashStringHelper.GetSalt();
         var config = Registry.ConfigController;
-        var post = ChannelTo(server).Seal(path, request, Registry.FirebaseController.Token, TimeSpan.FromSeconds(config.ConnectionTimeout));
+        var post = ChannelTo(server)
+            .Seal(path, request, Registry.FirebaseController.Token, TimeSpan.FromSeconds(config.ConnectionTimeout));
 
         var giveUp = CancellationTokenSource.CreateLinkedTokenSource(_lifetime.Token);
         Routine? timeout = null;

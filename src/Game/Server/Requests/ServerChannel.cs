@@ -22,7 +22,13 @@ public sealed class ServerChannel(ServerConfig server, string hashId)
             [WireFormat.HashAlgorithmHeader] = WireFormat.HashAlgorithm,
         };
         var cookies = new Dictionary<string, string> { [WireFormat.SessionCookie] = token };
-        return new($"{server.ProductionServerUrl}/{path}", headers, cookies, Encoding.UTF8.GetBytes(RecordJson.Write(envelope)), connectTimeout);
+        return new(
+            $"{server.ProductionServerUrl}/{path}",
+            headers,
+            cookies,
+            Encoding.UTF8.GetBytes(RecordJson.Write(envelope)),
+            connectTimeout
+        );
     }
 
     /// <summary>The server's record. Unless its hash holds, its code is one of the client's own failures.</summary>

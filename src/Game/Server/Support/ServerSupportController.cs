@@ -18,7 +18,8 @@ public sealed class ServerSupportController : Component
 
     private static UserController Users => Registry.UserController;
 
-    public ServerSupportGiftDataDTO? GetCurrentServerSupportGift() => Users.GetEarnedServerSupportGiftList().FirstOrDefault();
+    public ServerSupportGiftDataDTO? GetCurrentServerSupportGift() =>
+        Users.GetEarnedServerSupportGiftList().FirstOrDefault();
 
     public bool IsAnyServerSupportGiftExist() => GetCurrentServerSupportGift() is not null;
 
@@ -31,10 +32,18 @@ public sealed class ServerSupportController : Component
     }
 
     public void SendGetServerSupportGiftsRequest(Action<ReturnCodes>? onGetServerSupportGifts) =>
-        Registry.NetworkController.GetServerSupportGiftsRequest(response => OnGiftsAnswered(response, onGetServerSupportGifts));
+        Registry.NetworkController.GetServerSupportGiftsRequest(response =>
+            OnGiftsAnswered(response, onGetServerSupportGifts)
+        );
 
-    public void ClaimServerSupportGift(string claimGiftId, Action<ReturnCodes, ServerSupportGiftDataDTO?>? onClaimServerSupportGift) =>
-        Registry.NetworkController.ClaimServerSupportGiftRequest(claimGiftId, response => OnClaimAnswered(response, onClaimServerSupportGift));
+    public void ClaimServerSupportGift(
+        string claimGiftId,
+        Action<ReturnCodes, ServerSupportGiftDataDTO?>? onClaimServerSupportGift
+    ) =>
+        Registry.NetworkController.ClaimServerSupportGiftRequest(
+            claimGiftId,
+            response => OnClaimAnswered(response, onClaimServerSupportGift)
+        );
 
     /// <summary>Does nothing, and never calls back, when no gift waits.</summary>
     public void ShowServerSupportGiftPopup(Action? onComplete)
@@ -44,9 +53,9 @@ public sealed class ServerSupportController : Component
         Registry.PopupController.ShowServerSupportGiftPopup(
             new ServerSupportGiftPopupArgs(
                 gift,
-                OnClaimButtonClicked: () => OnServerSupportGiftPopupClaimButtonClicked.SafeInvoke(),
-                OnPopupOpen: () => OnServerSupportGiftPopupOpen.SafeInvoke(),
-                OnPopupClose: () => (OnServerSupportGiftPopupClose + onComplete).SafeInvoke()
+                onClaimButtonClicked: () => OnServerSupportGiftPopupClaimButtonClicked.SafeInvoke(),
+                onPopupOpen: () => OnServerSupportGiftPopupOpen.SafeInvoke(),
+                onPopupClose: () => (OnServerSupportGiftPopupClose + onComplete).SafeInvoke()
             )
         );
     }
@@ -76,7 +85,10 @@ public sealed class ServerSupportController : Component
         OnServerSupportGiftsReceived.SafeInvoke();
     }
 
-    private void OnClaimAnswered(ClaimServerSupportGiftResponseDTO response, Action<ReturnCodes, ServerSupportGiftDataDTO?>? callback)
+    private void OnClaimAnswered(
+        ClaimServerSupportGiftResponseDTO response,
+        Action<ReturnCodes, ServerSupportGiftDataDTO?>? callback
+    )
     {
         _log.Log(OrvexLogLevels.Warning, $"OnClaimServerSupportGiftRequestFinished Code -> {response.returnCode}");
         if (response.returnCode != ReturnCodes.OK)

@@ -18,7 +18,8 @@ public sealed partial class ServerSyncController : Component
 
     private static UserController Users => Registry.UserController;
 
-    private bool CanSend => Registry.NetworkController.IsReadyForRequests && !_isRequestInProgress && _waiting.Count > 0;
+    private bool CanSend =>
+        Registry.NetworkController.IsReadyForRequests && !_isRequestInProgress && _waiting.Count > 0;
 
     /// <summary>Notes that a part of the player has changed. Nothing is sent yet.</summary>
     public void TriggerServerSyncType(ServerSyncTypes serverSyncType)

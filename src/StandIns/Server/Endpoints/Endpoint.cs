@@ -4,7 +4,8 @@ namespace FenwaDrift.StandIns;
 internal sealed record Endpoint(Func<string, BaseRequestDTO> Parse, Func<Caller, BaseRequestDTO, BaseResponseDTO> Serve)
 {
     public static Endpoint For<TRequest>(Func<Caller, TRequest, BaseResponseDTO> serve)
-        where TRequest : BaseRequestDTO => new(WireFormat.FromPayload<TRequest>, (caller, request) => serve(caller, (TRequest)request));
+        where TRequest : BaseRequestDTO =>
+        new(WireFormat.FromPayload<TRequest>, (caller, request) => serve(caller, (TRequest)request));
 }
 
 /// <summary>Who sent a request, and the server's time then, in the player's time zone.</summary>

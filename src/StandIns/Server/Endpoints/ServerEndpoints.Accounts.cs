@@ -5,10 +5,20 @@ namespace FenwaDrift.StandIns;
 internal sealed partial class ServerEndpoints
 {
     private BaseResponseDTO Register(Caller caller, RegisterUserRequestDTO request) =>
-        Ok(new RegisterUserResponseDTO { registerUserResponseParams = { userData = Announce(caller.Player, request.registerUserRequestParams) } });
+        Ok(
+            new RegisterUserResponseDTO
+            {
+                registerUserResponseParams = { userData = Announce(caller.Player, request.registerUserRequestParams) },
+            }
+        );
 
     private BaseResponseDTO Login(Caller caller, LoginUserRequestDTO request) =>
-        Ok(new LoginUserResponseDTO { loginUserResponseParams = { userData = Announce(caller.Player, request.loginUserRequestParams) } });
+        Ok(
+            new LoginUserResponseDTO
+            {
+                loginUserResponseParams = { userData = Announce(caller.Player, request.loginUserRequestParams) },
+            }
+        );
 
     private BaseResponseDTO DeleteAccount(Caller caller, DeleteUserAuthRequestDTO request)
     {
@@ -18,7 +28,11 @@ internal sealed partial class ServerEndpoints
     }
 
     private BaseResponseDTO LinkFacebook(Caller caller, LinkFacebookRequestDTO request) =>
-        Link(caller, new(FacebookProvider, request.facebookAccessToken), id => new LinkFacebookResponseDTO { facebookId = id });
+        Link(
+            caller,
+            new(FacebookProvider, request.facebookAccessToken),
+            id => new LinkFacebookResponseDTO { facebookId = id }
+        );
 
     private BaseResponseDTO LinkApple(Caller caller, LinkAppleRequestDTO request) =>
         Link(caller, new(AppleProvider, request.appleIdentityToken), id => new LinkAppleResponseDTO { appleId = id });
@@ -36,13 +50,28 @@ internal sealed partial class ServerEndpoints
         Ok(new UnlinkGoogleResponseDTO { googleId = Unlink(caller, GoogleProvider) });
 
     private BaseResponseDTO FindFacebookOwner(Caller caller, GetUserFromFacebookIdRequestDTO request) =>
-        FindOwner(caller, FacebookProvider, request.facebookId, owner => new GetUserFromFacebookIdResponseDTO { userData = owner });
+        FindOwner(
+            caller,
+            FacebookProvider,
+            request.facebookId,
+            owner => new GetUserFromFacebookIdResponseDTO { userData = owner }
+        );
 
     private BaseResponseDTO FindAppleOwner(Caller caller, GetUserFromAppleIdRequestDTO request) =>
-        FindOwner(caller, AppleProvider, request.appleUserId, owner => new GetUserFromAppleIdResponseDTO { userData = owner });
+        FindOwner(
+            caller,
+            AppleProvider,
+            request.appleUserId,
+            owner => new GetUserFromAppleIdResponseDTO { userData = owner }
+        );
 
     private BaseResponseDTO FindGoogleOwner(Caller caller, GetUserFromGoogleIdRequestDTO request) =>
-        FindOwner(caller, GoogleProvider, request.googleUserId, owner => new GetUserFromGoogleIdResponseDTO { userData = owner });
+        FindOwner(
+            caller,
+            GoogleProvider,
+            request.googleUserId,
+            owner => new GetUserFromGoogleIdResponseDTO { userData = owner }
+        );
 
     private UserDataDTO Announce(ServerPlayer player, AccountRequestParamsDTO parameters)
     {
@@ -69,16 +98,21 @@ internal sealed partial class ServerEndpoints
     private string ReplaceAccountId(ServerPlayer player, string providerId, string accountId)
     {
         var data = player.Data;
-        ref var field = ref providerId == FacebookProvider ? ref data.facebookId
-            : ref providerId == GoogleProvider ? ref data.googleId
-            : ref data.appleId;
+        ref var field = ref providerId == FacebookProvider
+            ? ref data.facebookId
+            : ref providerId == GoogleProvider ? ref data.googleId : ref data.appleId;
         (var previous, field) = (field, accountId);
         store.SavePlayer(player);
         return previous;
     }
 
     /// <summary>An id is no secret, so even whether it is known is told only to whoever is signed in with it.</summary>
-    private BaseResponseDTO FindOwner(Caller caller, string providerId, string accountId, Func<UserDataDTO, BaseResponseDTO> answer)
+    private BaseResponseDTO FindOwner(
+        Caller caller,
+        string providerId,
+        string accountId,
+        Func<UserDataDTO, BaseResponseDTO> answer
+    )
     {
         if (!accounts.IsSignedInWith(providerId, accountId))
             return new BareResponse(ReturnCodes.Forbidden);

@@ -14,21 +14,71 @@ internal sealed partial class ServerEndpoints
     }
 
     private BaseResponseDTO SyncUserInfo(Caller caller, SyncUserInfoRequestDTO request) =>
-        Sync(caller.Player, request, request.syncUserInfoRequestParams, () => new SyncUserInfoResponseDTO { syncUserInfoResponseParams = caller.Player.DescribeAs<SyncUserInfoResponseParamsDTO>() });
+        Sync(
+            caller.Player,
+            request,
+            request.syncUserInfoRequestParams,
+            () =>
+                new SyncUserInfoResponseDTO
+                {
+                    syncUserInfoResponseParams = caller.Player.DescribeAs<SyncUserInfoResponseParamsDTO>(),
+                }
+        );
 
     private BaseResponseDTO SyncResources(Caller caller, SyncResourcesRequestDTO request) =>
-        Sync(caller.Player, request, request.syncResourcesRequestParams, () => new SyncResourcesResponseDTO { syncResourcesResponseParams = caller.Player.DescribeAs<SyncResourcesResponseParamsDTO>() });
+        Sync(
+            caller.Player,
+            request,
+            request.syncResourcesRequestParams,
+            () =>
+                new SyncResourcesResponseDTO
+                {
+                    syncResourcesResponseParams = caller.Player.DescribeAs<SyncResourcesResponseParamsDTO>(),
+                }
+        );
 
     private BaseResponseDTO SyncLevelStart(Caller caller, SyncLevelStartRequestDTO request) =>
-        Sync(caller.Player, request, request.syncLevelStartRequestParams, () => new SyncLevelStartResponseDTO { syncLevelStartResponseParams = caller.Player.DescribeAs<SyncLevelStartResponseParamsDTO>() });
+        Sync(
+            caller.Player,
+            request,
+            request.syncLevelStartRequestParams,
+            () =>
+                new SyncLevelStartResponseDTO
+                {
+                    syncLevelStartResponseParams = caller.Player.DescribeAs<SyncLevelStartResponseParamsDTO>(),
+                }
+        );
 
     private BaseResponseDTO SyncLevelEnd(Caller caller, SyncLevelEndRequestDTO request) =>
-        Sync(caller.Player, request, request.syncLevelEndRequestParams, () => new SyncLevelEndResponseDTO { syncLevelEndResponseParams = caller.Player.DescribeAs<SyncLevelEndResponseParamsDTO>() });
+        Sync(
+            caller.Player,
+            request,
+            request.syncLevelEndRequestParams,
+            () =>
+                new SyncLevelEndResponseDTO
+                {
+                    syncLevelEndResponseParams = caller.Player.DescribeAs<SyncLevelEndResponseParamsDTO>(),
+                }
+        );
 
     private BaseResponseDTO SyncEverything(Caller caller, SyncEverythingRequestDTO request) =>
-        Sync(caller.Player, request, request.syncEverythingRequestParams, () => new SyncEverythingResponseDTO { syncEverythingResponseParams = caller.Player.DescribeAs<SyncEverythingResponseParamsDTO>() });
+        Sync(
+            caller.Player,
+            request,
+            request.syncEverythingRequestParams,
+            () =>
+                new SyncEverythingResponseDTO
+                {
+                    syncEverythingResponseParams = caller.Player.DescribeAs<SyncEverythingResponseParamsDTO>(),
+                }
+        );
 
-    private BaseSyncResponseDTO Sync<TResponse>(ServerPlayer player, BaseSyncRequestDTO request, BaseSyncRequestParamsDTO parameters, Func<TResponse> describe)
+    private BaseSyncResponseDTO Sync<TResponse>(
+        ServerPlayer player,
+        BaseSyncRequestDTO request,
+        BaseSyncRequestParamsDTO parameters,
+        Func<TResponse> describe
+    )
         where TResponse : BaseSyncResponseDTO, new()
     {
         if (IsBehind(player, parameters))
@@ -43,7 +93,9 @@ internal sealed partial class ServerEndpoints
     /// the sender's record, so the sender is taken to be right.
     /// </summary>
     private static bool IsBehind(ServerPlayer player, BaseSyncRequestParamsDTO sender) =>
-        player.HasFullSnapshot && player.LastDeviceId != sender.localUserId && !sender.shouldServerSyncRequestDeviceIdOverride;
+        player.HasFullSnapshot
+        && player.LastDeviceId != sender.localUserId
+        && !sender.shouldServerSyncRequestDeviceIdOverride;
 
     private static BaseSyncResponseDTO Echo(BaseSyncRequestDTO request, BaseSyncResponseDTO response, ReturnCodes code)
     {

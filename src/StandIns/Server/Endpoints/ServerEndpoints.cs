@@ -46,13 +46,18 @@ internal sealed partial class ServerEndpoints(ServerStore store, AccountDirector
     /// <summary>The game counts its events in local wall-clock seconds, as if that clock were UTC.</summary>
     private static int EventTimestamp(DateTime localTime) => (int)(localTime - DateTime.UnixEpoch).TotalSeconds;
 
-    private static BaseResponseDTO DescribeServer(Caller caller, GetServerInfoRequestDTO request) => Ok(new GetServerInfoResponseDTO());
+    private static BaseResponseDTO DescribeServer(Caller caller, GetServerInfoRequestDTO request) =>
+        Ok(new GetServerInfoResponseDTO());
 
     /// <summary>A season is a calendar month.</summary>
     private static BaseResponseDTO DescribeSeason(Caller caller, GetFenwaPassEventRequestDTO request)
     {
         var month = new DateTime(caller.Now.Year, caller.Now.Month, 1);
-        var season = new FenwaPassEventDataDTO { fenwaPassId = $"season-{month:yyyy-MM}", endTimestamp = EventTimestamp(month.AddMonths(1)) - 1 };
+        var season = new FenwaPassEventDataDTO
+        {
+            fenwaPassId = $"season-{month:yyyy-MM}",
+            endTimestamp = EventTimestamp(month.AddMonths(1)) - 1,
+        };
         return Ok(new GetFenwaPassEventResponseDTO { fenwaPassEventData = season });
     }
 
@@ -60,7 +65,11 @@ internal sealed partial class ServerEndpoints(ServerStore store, AccountDirector
     private static BaseResponseDTO DescribeRiverRush(Caller caller, GetRiverRushEventRequestDTO request)
     {
         var day = caller.Now.Date;
-        var race = new RiverRushEventDataDTO { riverRushId = $"river-rush-{day:yyyy-MM-dd}", endTimestamp = EventTimestamp(day.AddDays(1)) - 1 };
+        var race = new RiverRushEventDataDTO
+        {
+            riverRushId = $"river-rush-{day:yyyy-MM-dd}",
+            endTimestamp = EventTimestamp(day.AddDays(1)) - 1,
+        };
         return Ok(new GetRiverRushEventResponseDTO { riverRushEventData = race });
     }
 
@@ -82,7 +91,9 @@ internal sealed partial class ServerEndpoints(ServerStore store, AccountDirector
         if (request.userId != caller.UserId)
             return new BareResponse(ReturnCodes.PaymentMissingUserId);
         var claim = request.verifyUnityInAppPurchaseRequestParams;
-        var receipt = Base64.IsValid(claim.receiptData) ? Encoding.UTF8.GetString(Convert.FromBase64String(claim.receiptData)) : "";
+        var receipt = Base64.IsValid(claim.receiptData)
+            ? Encoding.UTF8.GetString(Convert.FromBase64String(claim.receiptData))
+            : "";
         if (receipts.Verify(receipt) is not { } purchase || purchase.ProductType != claim.productType)
             return new BareResponse(ReturnCodes.IAPVerifyFailed);
 

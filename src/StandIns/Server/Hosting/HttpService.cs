@@ -10,7 +10,8 @@ internal sealed class HttpService(ServerHosting hosting, LocalGameServer server)
     private readonly Lock _lock = new();
     private (TimeSpan ConnectTimeout, HttpClient Client)? _current;
 
-    public Task<HttpAnswer?> PostAsync(HttpPost request, CancellationToken giveUp) => hosting.Run(() => SendAsync(request, giveUp));
+    public Task<HttpAnswer?> PostAsync(HttpPost request, CancellationToken giveUp) =>
+        hosting.Run(() => SendAsync(request, giveUp));
 
     public void Dispose()
     {
@@ -27,7 +28,10 @@ internal sealed class HttpService(ServerHosting hosting, LocalGameServer server)
                 message.Content.Headers.Add(name, value);
         }
         if (request.Cookies.Count > 0)
-            message.Headers.Add("Cookie", string.Join("; ", request.Cookies.Select(cookie => $"{cookie.Key}={cookie.Value}")));
+            message.Headers.Add(
+                "Cookie",
+                string.Join("; ", request.Cookies.Select(cookie => $"{cookie.Key}={cookie.Value}"))
+            );
         return message;
     }
 
@@ -38,9 +42,15 @@ internal sealed class HttpService(ServerHosting hosting, LocalGameServer server)
         try
         {
             using var message = ToMessage(request, address);
-            using var response = await ClientFor(request.ConnectTimeout).SendAsync(message, giveUp).ConfigureAwait(false);
+            using var response = await ClientFor(request.ConnectTimeout)
+                .SendAsync(message, giveUp)
+                .ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync(giveUp).ConfigureAwait(false);
-            var headers = response.Headers.ToDictionary(header => header.Key, header => header.Value.FirstOrDefault(""), StringComparer.OrdinalIgnoreCase);
+            var headers = response.Headers.ToDictionary(
+                header => header.Key,
+                header => header.Value.FirstOrDefault(""),
+                StringComparer.OrdinalIgnoreCase
+            );
             return new((int)response.StatusCode, headers, Encoding.UTF8.GetString(body));
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
@@ -59,8 +69,18 @@ internal sealed class HttpService(ServerHosting hosting, LocalGameServer server)
             HttpMessageHandler handler =
                 hosting == ServerHosting.InProcess
                     ? new InProcessHandler(server)
-                    : new SocketsHttpHandler { ConnectTimeout = connectTimeout, AllowAutoRedirect = false, UseCookies = false, UseProxy = false };
-            var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxAnswerBytes };
+                    : new SocketsHttpHandler
+                    {
+                        ConnectTimeout = connectTimeout,
+                        AllowAutoRedirect = false,
+                        UseCookies = false,
+                        UseProxy = false,
+                    };
+            var client = new HttpClient(handler)
+            {
+                Timeout = Timeout.InfiniteTimeSpan,
+                MaxResponseContentBufferSize = MaxAnswerBytes,
+            };
             _current = (connectTimeout, client);
             return client;
         }

@@ -8,8 +8,15 @@ internal sealed class InProcessHandler(LocalGameServer server) : HttpMessageHand
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken giveUp)
     {
         var body = await request.Content!.ReadAsStringAsync(giveUp).ConfigureAwait(false);
-        var call = new ServerCall(request.RequestUri!.AbsolutePath, Header("Cookie"), Header(WireFormat.HashHeader), body);
-        var reply = await server.HandleAsync(call, giveUp).ConfigureAwait(false) ?? throw new HttpRequestException("The server is down.");
+        var call = new ServerCall(
+            request.RequestUri!.AbsolutePath,
+            Header("Cookie"),
+            Header(WireFormat.HashHeader),
+            body
+        );
+        var reply =
+            await server.HandleAsync(call, giveUp).ConfigureAwait(false)
+            ?? throw new HttpRequestException("The server is down.");
 
         var response = new HttpResponseMessage(reply.Status) { Content = new StringContent(reply.Body) };
         if (reply.Hash is not null)

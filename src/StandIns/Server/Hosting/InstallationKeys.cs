@@ -15,7 +15,11 @@ internal sealed class InstallationKeys
     public string googleAccountId = NewAccountId();
 
     private bool IsComplete =>
-        gameServer.IsComplete && purchaseServer.IsComplete && receiptKey != "" && facebookAccountId != "" && googleAccountId != "";
+        gameServer.IsComplete
+        && purchaseServer.IsComplete
+        && receiptKey != ""
+        && facebookAccountId != ""
+        && googleAccountId != "";
 
     /// <summary>Safe from any thread. Keys that cannot be stored still serve for this run.</summary>
     public static InstallationKeys LoadOrCreate(Runtime runtime)
@@ -24,7 +28,11 @@ internal sealed class InstallationKeys
         var fresh = new InstallationKeys();
         try
         {
-            if (File.Exists(path) && RecordJson.TryRead(File.ReadAllText(path), out InstallationKeys? stored) && stored.IsComplete)
+            if (
+                File.Exists(path)
+                && RecordJson.TryRead(File.ReadAllText(path), out InstallationKeys? stored)
+                && stored.IsComplete
+            )
                 return stored;
             fresh.Save(path);
         }

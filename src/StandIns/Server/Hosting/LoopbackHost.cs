@@ -50,7 +50,12 @@ internal sealed class LoopbackHost(KestrelServer kestrel) : IDisposable
             // Reading past the size limit throws, and Kestrel then answers 413.
             using var reader = new StreamReader(request.Body);
             var body = await reader.ReadToEndAsync(context.RequestAborted);
-            var call = new ServerCall(request.Path.Value ?? "", request.Headers.Cookie, request.Headers[WireFormat.HashHeader], body);
+            var call = new ServerCall(
+                request.Path.Value ?? "",
+                request.Headers.Cookie,
+                request.Headers[WireFormat.HashHeader],
+                body
+            );
             if (await server.HandleAsync(call, context.RequestAborted) is not { } reply)
             {
                 context.Abort();

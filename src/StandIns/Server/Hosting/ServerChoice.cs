@@ -27,5 +27,9 @@ internal sealed class ServerChoice
     }
 
     private ServerChoice Over(InstallationKeys keys) =>
-        new() { gameServer = keys.gameServer.OverriddenBy(gameServer), purchaseServer = keys.purchaseServer.OverriddenBy(purchaseServer) };
+        new()
+        {
+            gameServer = keys.gameServer.OverriddenBy(gameServer),
+            purchaseServer = keys.purchaseServer.OverriddenBy(purchaseServer),
+        };
 }

@@ -49,7 +49,10 @@ internal sealed class ServerLauncher : IServerSettings, IReachability, IDisposab
         if (local.Count > 0)
         {
             _server.Configure(choice);
-            _host = _hosting == ServerHosting.Loopback ? await LoopbackHost.StartAsync(_server).ConfigureAwait(false) : null;
+            _host =
+                _hosting == ServerHosting.Loopback
+                    ? await LoopbackHost.StartAsync(_server).ConfigureAwait(false)
+                    : null;
             local.ForEach(access => access.url = _host?.Url ?? InProcessHandler.Url);
         }
         return new(choice, isGameServerLocal);
@@ -81,7 +84,8 @@ internal sealed class ServerLauncher : IServerSettings, IReachability, IDisposab
             connection =>
             {
                 SetOnline(connection.IsCompletedSuccessfully);
-                Task.Delay(ProbeInterval, _lifetime.Token).ContinueWith(_ => _runtime.Post(() => Probe(address)), TaskContinuationOptions.NotOnCanceled);
+                Task.Delay(ProbeInterval, _lifetime.Token)
+                    .ContinueWith(_ => _runtime.Post(() => Probe(address)), TaskContinuationOptions.NotOnCanceled);
             }
         );
 

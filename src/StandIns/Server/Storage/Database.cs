@@ -30,7 +30,8 @@ internal sealed class Database(string path, string schema, ServerHosting hosting
         );
 
     /// <summary>The first column of the first row, if there is one.</summary>
-    public string? QueryText(string sql, params object[] values) => Run(sql, values, command => command.ExecuteScalar() as string);
+    public string? QueryText(string sql, params object[] values) =>
+        Run(sql, values, command => command.ExecuteScalar() as string);
 
     public void Dispose()
     {
@@ -76,7 +77,8 @@ internal sealed class Database(string path, string schema, ServerHosting hosting
         {
             connection.Open();
             using var command = connection.CreateCommand();
-            var tuning = hosting == ServerHosting.InProcess ? "PRAGMA synchronous = OFF; PRAGMA journal_mode = MEMORY;" : "";
+            var tuning =
+                hosting == ServerHosting.InProcess ? "PRAGMA synchronous = OFF; PRAGMA journal_mode = MEMORY;" : "";
             command.CommandText = $"{tuning} BEGIN; {schema} COMMIT;";
             command.ExecuteNonQuery();
             return connection;

@@ -28,7 +28,10 @@ public sealed class ServerPlayer(string userId)
 
     private static UserDataDTO Overlay(UserDataDTO data, object source)
     {
-        var sourceFields = source.GetType().GetFields().ToDictionary(field => field.Name, StringComparer.OrdinalIgnoreCase);
+        var sourceFields = source
+            .GetType()
+            .GetFields()
+            .ToDictionary(field => field.Name, StringComparer.OrdinalIgnoreCase);
         foreach (var target in typeof(UserDataDTO).GetFields())
         {
             if (sourceFields.TryGetValue(target.Name, out var field) && field.FieldType == target.FieldType)

@@ -16,7 +16,12 @@ public sealed class ServerStore(string dataFolder, ServerHosting hosting) : IDis
     /// <summary>A player seen for the first time is created.</summary>
     public ServerPlayer LoadPlayer(string userId)
     {
-        if (RecordJson.TryRead(_database.QueryText("SELECT record FROM players WHERE user_id = ?1", userId), out ServerPlayer? known))
+        if (
+            RecordJson.TryRead(
+                _database.QueryText("SELECT record FROM players WHERE user_id = ?1", userId),
+                out ServerPlayer? known
+            )
+        )
             return known;
         var player = new ServerPlayer(userId);
         SavePlayer(player);
@@ -36,7 +41,12 @@ public sealed class ServerStore(string dataFolder, ServerHosting hosting) : IDis
             serverSupportGiftMessage = message,
             serverSupportGiftReward = new() { goldAmount = gold },
         };
-        _database.Execute("INSERT INTO gifts VALUES (?1, ?2, ?3)", gift.serverSupportGiftId, userId, RecordJson.Write(gift));
+        _database.Execute(
+            "INSERT INTO gifts VALUES (?1, ?2, ?3)",
+            gift.serverSupportGiftId,
+            userId,
+            RecordJson.Write(gift)
+        );
     }
 
     public void Dispose() => _database.Dispose();
@@ -45,7 +55,11 @@ public sealed class ServerStore(string dataFolder, ServerHosting hosting) : IDis
         _database.Execute("DELETE FROM gifts WHERE user_id = ?1; DELETE FROM players WHERE user_id = ?1", userId);
 
     internal List<ServerSupportGiftDataDTO> GiftsOf(string userId) =>
-        _database.Query(row => RecordJson.Read<ServerSupportGiftDataDTO>(row.GetString(0)), "SELECT record FROM gifts WHERE user_id = ?1 ORDER BY rowid", userId);
+        _database.Query(
+            row => RecordJson.Read<ServerSupportGiftDataDTO>(row.GetString(0)),
+            "SELECT record FROM gifts WHERE user_id = ?1 ORDER BY rowid",
+            userId
+        );
 
     /// <summary>None when the gift is somebody else's, or was taken before.</summary>
     internal ServerSupportGiftDataDTO? TakeGift(string userId, string giftId)

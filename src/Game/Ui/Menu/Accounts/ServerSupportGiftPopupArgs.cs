@@ -1,4 +1,13 @@
 namespace FenwaDrift.Game.Ui;
 
 /// <summary>The support gift to show.</summary>
-public sealed record ServerSupportGiftPopupArgs(ServerSupportGiftDataDTO ServerSupportGift, Action? OnClaimButtonClicked, Action? OnPopupOpen = null, Action? OnPopupClose = null);
+public sealed class ServerSupportGiftPopupArgs(
+    ServerSupportGiftDataDTO serverSupportGift,
+    Action? onClaimButtonClicked,
+    Action? onPopupOpen = null,
+    Action? onPopupClose = null
+) : PopupArgs(onPopupOpen, onPopupClose)
+{
+    public ServerSupportGiftDataDTO ServerSupportGift => serverSupportGift;
+    public Action? OnClaimButtonClicked => onClaimButtonClicked;
+}
