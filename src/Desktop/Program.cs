@@ -1,1 +1,44 @@
-return 0;
+using System.CommandLine;
+using FenwaDrift.Desktop;
+
+var data = new Option<DirectoryInfo>("--data")
+{
+    Description = "The folder for saves and logs [default: the user's data folder]",
+    HelpName = "DIR",
+};
+var size = new Option<WindowSize?>("--size")
+{
+    Description = "The window's size [default: portrait, fitted to the desktop]",
+    HelpName = "WxH",
+    CustomParser = result =>
+    {
+        if (WindowSize.TryParse(result.Tokens[0].Value, out var parsed))
+            return parsed;
+        result.AddError($"--size takes a width and a height from {WindowSize.Smallest} to {WindowSize.Largest}, such as 540x960.");
+        return null;
+    },
+};
+var maker = new Option<bool>("--maker") { Description = "Switch on the level editor and the options panel (F1)" };
+
+var command = new RootCommand(GameWindow.Title) { data, size, maker };
+command.SetAction(options =>
+{
+    try
+    {
+        var launch = new LaunchOptions(options.GetValue(maker));
+        using var host = new DesktopHost(launch, options.GetValue(data)?.FullName, options.GetValue(size));
+        host.Run();
+        return 0;
+    }
+    catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or DisplayException)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+});
+
+var invocation = command.Parse(args);
+if (invocation.Errors is not [var error, ..])
+    return invocation.Invoke();
+Console.Error.WriteLine($"{error.Message} See --help.");
+return 2;

@@ -1,0 +1,39 @@
+using Silk.NET.OpenGL;
+
+namespace FenwaDrift.Desktop;
+
+/// <summary>Draws a frame of the game into the bound framebuffer: the background canvases, the 3D world, then the rest.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly TextureCache _textures;
+    private readonly CanvasRenderer _canvas;
+
+    public Renderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new TextureCache(gl);
+        _canvas = new CanvasRenderer(gl, _textures);
+    }
+
+    public void Draw(Runtime runtime)
+    {
+        var display = runtime.Display;
+        _list.Build(runtime);
+        _canvas.Upload(_list);
+        _gl.Viewport(0, 0, (uint)display.Width, (uint)display.Height);
+        _gl.ClearColor(Theme.SkyBottom.R, Theme.SkyBottom.G, Theme.SkyBottom.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        _canvas.Draw(_list.BehindWorld, display);
+        _canvas.Draw(_list.InFrontOfWorld, display);
+        _textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _canvas.Dispose();
+        _textures.Dispose();
+    }
+}
