@@ -68,7 +68,10 @@ internal sealed class DesktopHost : IDisposable
 
     private static string DefaultDataFolder(LaunchOptions options) =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             options.IsMaker ? "FenwaDrift-maker" : "FenwaDrift"
         );
 

@@ -14,7 +14,9 @@ var size = new Option<WindowSize?>("--size")
     {
         if (WindowSize.TryParse(result.Tokens[0].Value, out var parsed))
             return parsed;
-        result.AddError($"--size takes a width and a height from {WindowSize.Smallest} to {WindowSize.Largest}, such as 540x960.");
+        result.AddError(
+            $"--size takes a width and a height from {WindowSize.Smallest} to {WindowSize.Largest}, such as 540x960."
+        );
         return null;
     },
 };

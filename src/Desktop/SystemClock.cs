@@ -17,7 +17,8 @@ internal sealed partial class SystemClock : IClock
 
     // The stopwatch stands still while a Linux machine or a Mac sleeps, and lives must refill meanwhile.
     private static double Uptime() =>
-        !OperatingSystem.IsWindows() && GetTime(OperatingSystem.IsMacOS() ? MacMonotonic : LinuxBootTime, out var time) == 0
+        !OperatingSystem.IsWindows()
+        && GetTime(OperatingSystem.IsMacOS() ? MacMonotonic : LinuxBootTime, out var time) == 0
             ? time.Seconds + time.Nanoseconds / 1e9
             : (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
 

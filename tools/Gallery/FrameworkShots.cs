@@ -9,7 +9,14 @@ public sealed class FrameworkShots : IGallerySection
             new("loading", Loading),
             Shot.FromMenu(
                 "menu-toast",
-                _ => Registry.InformationTextController.ShowInfoText("No Connection!", InformationTextTypes.Error, -80, 30, true)
+                _ =>
+                    Registry.InformationTextController.ShowInfoText(
+                        "No Connection!",
+                        InformationTextTypes.Error,
+                        -80,
+                        30,
+                        true
+                    )
             ),
             Shot.FromMenu("menu-rate-us", _ => Registry.PopupController.ShowRateUsPopup(new RateUsPopupArgs())),
         ];
@@ -38,7 +45,9 @@ public sealed class FrameworkShots : IGallerySection
         var buttons = sheet.Add(new Row(24).At(0, -190));
         buttons.Add(KitButton.Glyph("gear", Theme.Blue, null));
         buttons.Add(new KitButton("Quit", Theme.Red, null).Sized(260, 130));
-        buttons.Add(new KitButton("Free", Theme.Gold, null, "icons/video").Sized(300, 130)).Add(new Badge("2").At(Anchors.TopRight, -10, -10));
+        buttons
+            .Add(new KitButton("Free", Theme.Gold, null, "icons/video").Sized(300, 130))
+            .Add(new Badge("2").At(Anchors.TopRight, -10, -10));
         buttons.Add(new KitButton("Off", Theme.Go, null) { Interactable = false }.Sized(220, 130));
 
         var controls = sheet.Add(new Row(36).At(0, -360));
@@ -47,9 +56,15 @@ public sealed class FrameworkShots : IGallerySection
         controls.Add(new Chip("2d 4h", "icons/clock"));
         controls.Add(new Spinner(90));
 
-        sheet.Add(new ProgressBar(Theme.Go) { Value = 0.6f, Caption = "6/10" }.Sized(760, 70).At(0, -490));
+        sheet.Add(
+            new ProgressBar(Theme.Go) { Value = 0.6f, Caption = "6/10" }
+                .Sized(760, 70)
+                .At(0, -490)
+        );
         sheet.Add(new TextBox("Your name") { Text = "Çağrı Şöğüt İñé" }.At(0, -620));
-        sheet.Add(new Bubble().Sized(620, 130).At(0, -880)).Add(new Label("A bubble points at things", TextStyles.Body(40)).Inset(20));
+        sheet
+            .Add(new Bubble().Sized(620, 130).At(0, -880))
+            .Add(new Label("A bubble points at things", TextStyles.Body(40)).Inset(20));
         return stage;
     }
 }

@@ -17,7 +17,11 @@ public static class GalleryCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
         var only = new Option<string>("--only") { Description = "Only the pictures whose name contains this" };
-        var size = new Option<string>("--size") { Description = "The window's size", DefaultValueFactory = _ => "540x960" };
+        var size = new Option<string>("--size")
+        {
+            Description = "The window's size",
+            DefaultValueFactory = _ => "540x960",
+        };
         var command = new Command("gallery", "Draw every screen to a PNG") { folder, only, size };
         command.SetAction(options =>
         {

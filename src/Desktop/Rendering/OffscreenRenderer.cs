@@ -6,7 +6,10 @@ namespace FenwaDrift.Desktop;
 /// <summary>The real renderer with no window on screen, for the makers' tools. A process has one, used from one thread.</summary>
 public sealed unsafe class OffscreenRenderer : IDisposable
 {
-    private readonly GameWindow _window = new(new WindowSize(WindowSize.Smallest, WindowSize.Smallest), isOffscreen: true);
+    private readonly GameWindow _window = new(
+        new WindowSize(WindowSize.Smallest, WindowSize.Smallest),
+        isOffscreen: true
+    );
     private readonly Renderer _renderer;
     private readonly uint _color;
     private readonly uint _depth;

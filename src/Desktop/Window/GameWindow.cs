@@ -120,7 +120,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static WindowSize FitToDesktop()
     {
         SDL_Rect desktop;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? desktop.h * ShareOfDesktopHeight : 960;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? desktop.h * ShareOfDesktopHeight
+            : 960;
         return new WindowSize((int)(height * Display.ReferenceSize.X / Display.ReferenceSize.Y), (int)height);
     }
 

@@ -1,7 +1,6 @@
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
-using static SDL.SDL3;
 
 namespace FenwaDrift.Desktop;
 
@@ -24,7 +23,7 @@ internal sealed unsafe class WindowEvents
     {
         var isStale = false;
         SDL_Event next;
-        for (var wait = waitMilliseconds; SDL_WaitEventTimeout(&next, wait); wait = 0)
+        for (var wait = waitMilliseconds; SDL3.SDL_WaitEventTimeout(&next, wait); wait = 0)
         {
             isStale |= next.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
             Handle(next);
@@ -92,7 +91,8 @@ internal sealed unsafe class WindowEvents
                 break;
 
             // Without a window manager nobody hands the focus back, so a click counts as returning too.
-            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_MOUSE_BUTTON_DOWN:
+            case SDL_EVENT_WINDOW_FOCUS_GAINED
+            or SDL_EVENT_MOUSE_BUTTON_DOWN:
                 _runtime.SetFocus(true);
                 break;
         }

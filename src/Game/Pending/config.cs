@@ -14,19 +14,3 @@ namespace FenwaDrift.Game.Shop
         public bool IsSubscriptionProduct(ProductTypes productType) => false;
     }
 }
-
-namespace FenwaDrift.Game.Ui
-{
-    public sealed record RateUsPopupArgs(
-        Action? OnLaterButtonClicked,
-        Action<float>? OnStarButtonClicked,
-        Action<float>? OnRateButtonClicked,
-        Action? OnPopupOpen,
-        Action? OnPopupClose
-    );
-
-    public sealed partial class PopupController
-    {
-        public void ShowRateUsPopup(RateUsPopupArgs args) { }
-    }
-}

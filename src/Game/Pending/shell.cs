@@ -22,19 +22,3 @@ namespace FenwaDrift.Game.Shop
     }
 }
 
-namespace FenwaDrift.Game.Ui
-{
-    public sealed partial class PopupController
-    {
-        public void ClearPopupQueue() { }
-
-        public void CloseActivePopupImmediate() { }
-    }
-
-    public sealed partial class PageController
-    {
-        public void ClearPageQueue() { }
-
-        public void CloseActivePageImmediate() { }
-    }
-}

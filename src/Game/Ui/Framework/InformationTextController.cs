@@ -15,7 +15,12 @@ public sealed class InformationTextController : Component
     private Tween? _informationTextSequence;
 
     public InformationTextController() =>
-        _toast = Add(new Canvas(Layers.Toasts)).Add(new Label("", default) { Wraps = true }.Sized(960, 300).Hidden());
+        _toast = Add(new Canvas(Layers.Toasts))
+            .Add(
+                new Label("", default) { Wraps = true }
+                    .Sized(960, 300)
+                    .Hidden()
+            );
 
     /// <summary>Raised before a tooltip opens, so that any other closes.</summary>
     public event Action? OnTooltipClicked;
@@ -23,7 +28,8 @@ public sealed class InformationTextController : Component
     public void InvokeOnTooltipClicked() => OnTooltipClicked.SafeInvoke();
 
     /// <summary>The usual toast of a screen that could not do what was asked.</summary>
-    public void ShowError(string text) => ShowInfoText(text, InformationTextTypes.Error, -80, 30, isTimeIndependent: true);
+    public void ShowError(string text) =>
+        ShowInfoText(text, InformationTextTypes.Error, -80, 30, isTimeIndependent: true);
 
     public void ShowInfoText(
         string infoText,
@@ -36,7 +42,13 @@ public sealed class InformationTextController : Component
         HideInfoText();
         var (shade, outline) = OutlinesOf(infoTextType);
         _toast.Text = infoText;
-        _toast.Style = TextStyles.Heading(68) with { Outline = outline, OutlineWidth = 0.13f, DropColor = shade, Drop = 0.1f };
+        _toast.Style = TextStyles.Heading(68) with
+        {
+            Outline = outline,
+            OutlineWidth = 0.13f,
+            DropColor = shade,
+            Drop = 0.1f,
+        };
         _toast.Alpha = 1;
         _toast.At(0, startPosY).Scaled(0).Active = true;
         _informationTextSequence = this.Sequence()

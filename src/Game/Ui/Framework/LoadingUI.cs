@@ -6,7 +6,14 @@ public sealed class LoadingUI : Canvas
     private const float DotInterval = 0.45f;
     private const float FastFillSeconds = 0.15f;
 
-    private static readonly (float Value, float Seconds)[] FillSteps = [(50, 1), (75, 2), (87.5f, 4), (93.75f, 8), (95, 16)];
+    private static readonly (float Value, float Seconds)[] FillSteps =
+    [
+        (50, 1),
+        (75, 2),
+        (87.5f, 4),
+        (93.75f, 8),
+        (95, 16),
+    ];
 
     private readonly ProgressBar _loadingSlider;
     private readonly MultipleTextManager _loadingTextManager;
@@ -18,11 +25,21 @@ public sealed class LoadingUI : Canvas
         Add(new Backdrop());
         Add(new Sunburst(1300, Color.White.WithAlpha(0.22f)).At(0, 240));
         Add(new Image("brand/logo").At(0, 240));
-        Add(new ParticleEmitter(Effects.Twinkle) { PlaysOnEnable = true }.Sized(900, 620).At(0, 240));
-        _loadingSlider = Add(new ProgressBar(Theme.Gold) { Max = 100 }.Sized(760, 76).At(0, -600));
+        Add(
+            new ParticleEmitter(Effects.Twinkle) { PlaysOnEnable = true }
+                .Sized(900, 620)
+                .At(0, 240)
+        );
+        _loadingSlider = Add(
+            new ProgressBar(Theme.Gold) { Max = 100 }
+                .Sized(760, 76)
+                .At(0, -600)
+        );
 
         // Set from the left, so that the word stands still while its dots come and go.
-        _loadingTextManager = Add(new MultipleTextManager("", TextStyles.Heading(64)) { Alignment = Anchors.Left }.At(-150, -490));
+        _loadingTextManager = Add(
+            new MultipleTextManager("", TextStyles.Heading(64)) { Alignment = Anchors.Left }.At(-150, -490)
+        );
     }
 
     public void SetLoadingText(string text) => _loadingTextManager.SetTextManagerText(text);

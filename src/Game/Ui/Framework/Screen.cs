@@ -64,7 +64,11 @@ public abstract class Screen : Element
     private protected void ScaleIn(Action onComplete)
     {
         Alpha = 1;
-        this.ScaleTo(1, ScaleInSeconds).From(new Vector2(ScaleInFrom)).WithEase(Ease.OutBack).InRealTime().OnComplete(onComplete);
+        this.ScaleTo(1, ScaleInSeconds)
+            .From(new Vector2(ScaleInFrom))
+            .WithEase(Ease.OutBack)
+            .InRealTime()
+            .OnComplete(onComplete);
     }
 
     /// <summary>Takes the back key, so that one press reaches one screen. A screen that takes no clicks takes no key either.</summary>

@@ -15,7 +15,12 @@ public abstract class ScreenLayer<TScreen, TArgs> : Component
     private protected bool IsQueueEmpty => _queue.Count == 0;
 
     /// <summary>A hidden backdrop that covers the window and catches the pointer.</summary>
-    private protected Fill AddBackdrop() => Canvas.Add(new Fill(Theme.Dim) { BlocksPointer = true }.Stretch().Hidden());
+    private protected Fill AddBackdrop() =>
+        Canvas.Add(
+            new Fill(Theme.Dim) { BlocksPointer = true }
+                .Stretch()
+                .Hidden()
+        );
 
     /// <summary>Creates and arranges the screen of a request, and starts to show it.</summary>
     private protected abstract TScreen Open(TArgs args);

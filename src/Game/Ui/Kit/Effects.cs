@@ -43,7 +43,8 @@ public static class Effects
 /// <summary>A picture that turns for ever, on real time.</summary>
 public class TurningImage(string art, float degreesPerSecond) : Image(art)
 {
-    protected override void Update() => Rotation = Maths.Repeat(Rotation + degreesPerSecond * Stage.Time.RealDelta, 360);
+    protected override void Update() =>
+        Rotation = Maths.Repeat(Rotation + degreesPerSecond * Stage.Time.RealDelta, 360);
 }
 
 /// <summary>Slowly turning rays behind a prize.</summary>

@@ -43,7 +43,10 @@ public static class Plates
 
     /// <summary>A light hollow in a cream card.</summary>
     public static Plate Slot(float radius = 32) =>
-        new(new(default, radius, Color.Lerp(Theme.Sand, Theme.Brown, 0.15f)), new(new(2, 7, 2, 2), radius - 2, Theme.Sand));
+        new(
+            new(default, radius, Color.Lerp(Theme.Sand, Theme.Brown, 0.15f)),
+            new(new(2, 7, 2, 2), radius - 2, Theme.Sand)
+        );
 
     public static Plate Flat(Color color, float radius) => new(new PlateLayer(default, radius, color));
 

@@ -25,7 +25,8 @@ public class PopupPanel : Element
     public KitButton? CloseButton { get; }
 
     /// <summary>Adds the cream card below the ribbon, as wide as the panel allows.</summary>
-    public Image AddCard(float height) => Add(new Image(Plates.Card(_hue)).Band(Anchors.Top, height, -HeaderHeight, Margin));
+    public Image AddCard(float height) =>
+        Add(new Image(Plates.Card(_hue)).Band(Anchors.Top, height, -HeaderHeight, Margin));
 
     /// <summary>Adds a button at the foot of the panel. It takes the lowest 270 units.</summary>
     public T AddButton<T>(T button, float x = 0)

@@ -21,7 +21,10 @@ public class PressButton : Button
     protected override void OnStateChanged()
     {
         var isDown = State == ButtonState.Pressed;
-        var scale = isDown ? 0.94f : State == ButtonState.Highlighted ? 1.025f : 1;
+        var scale =
+            isDown ? 0.94f
+            : State == ButtonState.Highlighted ? 1.025f
+            : 1;
         var duration = isDown ? 0.05f : 0.18f;
         Face.KillTweens();
         Face.Sequence()

@@ -8,7 +8,7 @@ public sealed partial class RateUsPopup
     {
         var panel = Add(new PopupPanel("Rate Us", 1100, OnCloseButtonClicked));
         var card = panel.AddCard(700);
-        card.Add(new Sunburst(400).At(Anchors.Top, 0, -210));
+        card.Add(new Sunburst(460).At(Anchors.Top, 0, -210));
         card.Add(new Image("brand/icon").Sized(240).At(Anchors.Top, 0, -210).Rotated(-6));
         card.Add(new Label("Are you enjoying the game?", TextStyles.Body()).Band(Anchors.Bottom, 70, 220, 40));
 
