@@ -21,4 +21,3 @@ namespace FenwaDrift.Game.Shop
         public void SetAdvertiserTrackingStatus(bool isEnabled) { }
     }
 }
-
