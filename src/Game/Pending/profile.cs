@@ -18,7 +18,14 @@ namespace FenwaDrift.Game.Session
 {
     public sealed partial class KlotBoosterController
     {
-        public void EarnBoosterFromChest(BoosterTypes boosterType, int amount) { }
+        public void EarnBoosterFromChest(BoosterTypes boosterType, int amount) =>
+            new Action<int>[]
+            {
+                Registry.UserController.EarnFreeze,
+                Registry.UserController.EarnHammer,
+                Registry.UserController.EarnMagnet,
+            }[(int)boosterType]
+                (amount);
     }
 }
 

@@ -7,11 +7,3 @@ namespace FenwaDrift.Game.Ui
         public void ShowServerSupportGiftPopup(ServerSupportGiftPopupArgs args) { }
     }
 }
-
-namespace FenwaDrift.Game.Profile
-{
-    public sealed partial class UserController
-    {
-        public void SwitchLocalUserDataWithServerUserData(UserDataDTO userData) { }
-    }
-}

@@ -1,0 +1,176 @@
+using FenwaDrift.StandIns;
+using static FenwaDrift.Tests.Profile.ProfileTesting;
+
+namespace FenwaDrift.Tests.Profile;
+
+public class AccountTests
+{
+    [Fact]
+    public void The_first_sign_in_registers_an_account_that_later_runs_use()
+    {
+        using var game = TestGame.Start();
+        var (email, userId) = SignedIn(game);
+        Assert.Matches("^[0-9a-f]{62}@[0-9a-f]{62}\\.com$", email);
+        Assert.Matches("^[0-9a-f]{62}$", Users.GetUserPassword());
+
+        game.Restart();
+
+        Assert.Equal((email, userId), SignedIn(game));
+    }
+
+    [Fact]
+    public void Credentials_are_neither_stored_nor_logged_in_the_clear()
+    {
+        using var game = TestGame.Start();
+        var (email, _) = SignedIn(game);
+        Users.LogUserDataSimplify();
+
+        var written =
+            game.Device.Settings.GetString("current_user")
+            + game.Device.Settings.GetString(UserStore.LastGoodKey)
+            + SupportLog()
+            + string.Concat(game.Log);
+        Assert.All(
+            new[] { email[..62], email[63..^4], Users.GetUserPassword() },
+            secret => Assert.DoesNotContain(secret, written)
+        );
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyPath(game)));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("cut short")]
+    [InlineData("another key of thirty-two bytes!")]
+    public void Losing_the_key_costs_the_device_account_but_not_the_progress(string? keyFile)
+    {
+        using var game = TestGame.Start(user => user.GoldAmount = 4321);
+        var (lostEmail, _) = SignedIn(game);
+        File.Delete(KeyPath(game));
+        if (keyFile is not null)
+            File.WriteAllText(KeyPath(game), keyFile);
+
+        game.Restart();
+        var (newEmail, _) = SignedIn(game);
+        game.Restart();
+
+        Assert.NotEqual(lostEmail, newEmail);
+        Assert.Equal(newEmail, SignedIn(game).Email);
+        Assert.Equal(4321, game.User.GoldAmount);
+    }
+
+    [Theory]
+    [InlineData("open-sesame", true)]
+    [InlineData("", false)]
+    [InlineData("sealed:?!", false)]
+    [InlineData("sealed:AAAA", false)]
+    public void Credentials_found_in_the_clear_are_sealed_and_count_only_when_complete(string password, bool isComplete)
+    {
+        using var game = LoadRecord($$"""{"Key1":"my-name","Key2":"my-host","Key3":"{{password}}"}""");
+
+        Assert.Equal(isComplete, Users.IsUserHaveEmailPassword());
+        Assert.Equal("my-name@my-host.com", Users.GetUserEmail());
+        Assert.DoesNotMatch("my-name|my-host|open-sesame", game.Device.Settings.GetString("current_user"));
+    }
+
+    [Theory]
+    [InlineData("nothing", "True completed")]
+    [InlineData("registration", "False")]
+    [InlineData("token", "False")]
+    public void New_credentials_are_kept_only_when_the_whole_flow_succeeds(string failing, string heard)
+    {
+        using var game = TestGame.Start();
+        SignedIn(game);
+        Users.SetUserEmailPassword("", "", "");
+        if (failing == "registration")
+            Service<LocalAuthService>().Faults.Failure = new IOException("The service is down.");
+        if (failing == "token")
+            Registry.FirebaseController.OnRegister += _ => Registry.FirebaseController.LogoutFirebase();
+        List<string> calls = [];
+        Users.OnUserAuthFlowCompleted += () => calls.Add("completed");
+
+        Users.StartUserAuthFlow(isSuccess => calls.Add($"{isSuccess}"));
+        game.WaitUntil(() => calls.Count > 0);
+
+        Assert.Equal(heard, string.Join(' ', calls));
+        Assert.Equal(failing == "nothing", Users.IsUserHaveEmailPassword());
+    }
+
+    [Fact]
+    public void Registering_with_the_game_server_records_the_advertising_id_and_the_first_sync()
+    {
+        using var game = TestGame.Start();
+        var (email, _) = SignedIn(game);
+        Registry.SessionDataController.AdvertisingIdentifier = "5f0c1d2e";
+        List<bool> answers = [];
+
+        Users.RegisterUser(email, Users.GetUserPassword(), answers.Add);
+        game.WaitUntil(() => answers.Count == 1);
+        Users.LoginUser(email, Users.GetUserPassword(), answers.Add);
+        game.WaitUntil(() => answers.Count == 2);
+
+        Assert.Equal([true, true], answers);
+        Assert.Equal(("5f0c1d2e", true), (game.StoredUser.AdvertisementId, game.StoredUser.IsFirstServerSyncCompleted));
+    }
+
+    [Fact]
+    public void An_account_change_empties_the_store_and_keeps_only_the_local_id()
+    {
+        using var game = TestGame.Start(user => user.HammerAmount = 9);
+        SignedIn(game);
+        var localId = game.User.LocalUserId;
+        Stage.Settings.SetInt("something-else", 1);
+
+        Users.ClearUserForAccountChange();
+
+        var user = game.StoredUser;
+        Assert.Equal((localId, 2, 5), (user.LocalUserId, user.HammerAmount, user.EnergyAmount));
+        Assert.True(user.IsFirstServerSyncCompleted && user.ShouldServerSyncRequestDeviceIdOverride);
+        Assert.False(
+            Users.IsUserAuthFlowCompleted || Users.IsUserHaveEmailPassword() || Stage.Settings.HasKey("something-else")
+        );
+
+        Users.ClearUser();
+        Assert.NotEqual(localId, game.StoredUser.LocalUserId);
+        Assert.False(game.StoredUser.ShouldServerSyncRequestDeviceIdOverride);
+    }
+
+    [Fact]
+    public void The_servers_copy_replaces_each_field_of_the_same_name()
+    {
+        using var game = LoadRecord("""{"PurchasedProductTypes":[200]}""");
+        var server = new UserDataDTO { lastPurchasedInAppOfferType = (InAppOfferTypes)7 };
+        var plainFields = typeof(UserDataDTO)
+            .GetFields()
+            .Where(field => field.FieldType.IsPrimitive || field.FieldType == typeof(string))
+            .ToArray();
+        foreach (var (index, field) in plainFields.Index())
+            field.SetValue(server, Convert.ChangeType(index + 100, field.FieldType));
+
+        Users.SwitchLocalUserDataWithServerUserData(server);
+
+        var user = game.StoredUser;
+        var notCopied = plainFields.Where(field =>
+            !Equals(
+                field.GetValue(server),
+                typeof(User).GetField(char.ToUpper(field.Name[0]) + field.Name[1..])?.GetValue(user)
+            )
+        );
+        Assert.Equal(
+            "email password advertisementId referrerUserId platform osVersion firstApplicationVersion currentApplicationVersion",
+            string.Join(' ', notCopied.Select(field => field.Name))
+        );
+        Assert.Equal(server.firstApplicationVersion, user.FirstOpenVersion);
+        Assert.Equal(server.currentLevelId, user.CurrentLevelData!.levelId);
+        Assert.Equal(InAppOfferTypes.None, user.LastPurchasedInAppOfferType);
+        Assert.Equal([ProductTypes.RemoveAds], user.PurchasedProductTypes);
+    }
+
+    private static string KeyPath(TestGame game) => Path.Combine(game.Device.DataFolder, CredentialVault.KeyFileName);
+
+    private static (string Email, string UserId) SignedIn(TestGame game)
+    {
+        game.WaitUntil(() => Users.IsUserAuthFlowCompleted);
+        return (Users.GetUserEmail(), Users.GetUserId());
+    }
+}
