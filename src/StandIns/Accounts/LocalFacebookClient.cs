@@ -5,7 +5,7 @@ public sealed class LocalFacebookClient(Func<string> accountId, EventJournal jou
     : LocalSocialProvider(AuthCredential.FacebookProvider, accountId, hosting),
         IFacebookClient
 {
-    private const string Sink = "social";
+    public const string Sink = "social";
 
     public bool IsInitialized { get; private set; }
     public FacebookAccessToken? CurrentAccessToken { get; private set; }

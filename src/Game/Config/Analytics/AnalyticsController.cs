@@ -14,9 +14,7 @@ public sealed partial class AnalyticsController : PersistentController
     public void SendFirebaseCustomEvent(string name, params AnalyticsParameter[] parameters) =>
         Registry.FirebaseController.CustomEvent(name, parameters);
 
-    public void SendFacebookCustomEvent(string name) => Facebook.CustomEvent(name);
-
-    public void SendFacebookCustomEvent(string name, Dictionary<string, object> parameters) =>
+    public void SendFacebookCustomEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) =>
         Facebook.CustomEvent(name, parameters);
 
     public void SendAppsFlyerCustomEvent(string name, IReadOnlyDictionary<string, string>? values = null) =>

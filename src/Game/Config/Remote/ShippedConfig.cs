@@ -16,7 +16,7 @@ public static class ShippedConfig
     public static string LevelGroupFile(int group) => $"levels/group-{group:00}.json";
 
     /// <param name="overlayFolder">A folder whose level files take the place of the shipped ones.</param>
-    public static ABTestingConfig Load(string? overlayFolder = null)
+    private static ABTestingConfig Load(string? overlayFolder)
     {
         var config = Assets.ReadRecord<ABTestingConfigJSON>("config/ab-testing.json").ToConfig();
         var levelCount = config
