@@ -3,6 +3,9 @@ namespace FenwaDrift.Engine;
 /// <summary>What a mesh is made of.</summary>
 public sealed record Material(Color Color)
 {
+    /// <summary>The darkest shade, for outlines and the unlit side. Without one, a deep shade of the colour.</summary>
+    public Color? Ink { get; init; }
+
     /// <summary>The strength of the highlight, from 0 (matt) to 1.</summary>
     public float Gloss { get; init; } = 0.6f;
 
@@ -11,6 +14,11 @@ public sealed record Material(Color Color)
 
     /// <summary>A picture stretched over the mesh and tinted by the colour.</summary>
     public Picture? Picture { get; init; }
+
+    public Color DarkestShade => Ink ?? new(Deepen(Color.R) + 0.03f, Deepen(Color.G) + 0.02f, Deepen(Color.B) + 0.07f);
+
+    // Squaring keeps the shade saturated, where scaling alone would turn it muddy.
+    private static float Deepen(float channel) => channel * (0.08f + 0.3f * channel);
 }
 
 /// <summary>Something the host can paint into a texture.</summary>

@@ -11,6 +11,12 @@ public sealed partial class MeshBuilder
     /// <summary>Places everything that is added from now on. It must not mirror.</summary>
     public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
 
+    /// <summary>Sets <see cref="Transform"/> to a turn about z followed by a move.</summary>
+    public void MoveTo(Vector2 position, float degrees = 0) =>
+        Transform =
+            Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees))
+            * Matrix4x4.CreateTranslation(position.X, position.Y, 0);
+
     /// <summary>A flat rectangle over which a picture is stretched.</summary>
     public void Quad(Rect rect, Surface surface, float height = 0)
     {

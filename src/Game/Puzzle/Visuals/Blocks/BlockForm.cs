@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+using static FenwaDrift.Game.Puzzle.BoardMetrics;
+
+namespace FenwaDrift.Game.Puzzle;
+
+/// <summary>The meshes of one shape in one rotation. They are shared by every block of that form.</summary>
+public sealed partial class BlockForm
+{
+    private const float Gap = 0.045f;
+    private const float Bevel = 0.12f;
+    private const float InlayHeight = 0.05f;
+
+    private static readonly ConcurrentDictionary<(BlockShapeTypes, BlockRotationTypes), BlockForm> Forms = new();
+
+    private readonly Rect _bounds;
+
+    private BlockForm(KlotAbstractBlock block)
+    {
+        Rotation = block.GetRotationType();
+        Cells = block.GetGridLocationDisplacementsFromPivot();
+        var centers = Cells.Select(cell => cell.ToPlane()).ToList();
+        _bounds = new Rect(centers.Aggregate(Vector2.Min), centers.Aggregate(Vector2.Max));
+        IsRectangle = Cells.Count == (_bounds.Width + 1) * (_bounds.Height + 1);
+        Center = IsRectangle ? _bounds.Center : Vector2.Zero;
+
+        Body = new Mesh(BuildBody);
+        Shadow = new Mesh(mesh => mesh.Blur(Edge, 0.17f));
+        Inlay = new Mesh(BuildInlay);
+        Ice = new Mesh(BuildIce);
+        Stone = new Mesh(BuildStone);
+        Chains = new Mesh(BuildChains);
+        HorizontalArrow = new Mesh(mesh => BuildArrow(mesh, KlotGridLoc.Right));
+        VerticalArrow = new Mesh(mesh => BuildArrow(mesh, KlotGridLoc.Up));
+    }
+
+    /// <summary>The raised diamond in the middle of a bare cell.</summary>
+    public static Mesh Stud { get; } =
+        new(mesh =>
+        {
+            mesh.MoveTo(Vector2.Zero, 45);
+            mesh.Slab(Contour.Box(0.33f, 0.33f, 0.08f), new SlabStyle(0.045f, 0.04f) { Tone = 0.14f, Dome = 8 });
+        });
+
+    public BlockRotationTypes Rotation { get; }
+
+    /// <summary>The offsets from the pivot, which comes first.</summary>
+    public IReadOnlyList<KlotGridLoc> Cells { get; }
+
+    public bool IsRectangle { get; }
+
+    /// <summary>Where a single ornament looks central: the middle of a rectangle, else the pivot.</summary>
+    public Vector2 Center { get; }
+
+    public Mesh Body { get; }
+    public Mesh Shadow { get; }
+
+    /// <summary>The plate that shows a second colour.</summary>
+    public Mesh Inlay { get; }
+
+    public Mesh Ice { get; }
+
+    /// <summary>The body of a gray block.</summary>
+    public Mesh Stone { get; }
+
+    public Mesh Chains { get; }
+    public Mesh HorizontalArrow { get; }
+    public Mesh VerticalArrow { get; }
+
+    private Contour Edge => OutlineOf(Cells, 0.19f, 0.09f).Inset(Gap);
+
+    public static BlockForm Of(KlotAbstractBlock block) =>
+        Forms.GetOrAdd((block.GetShapeType(), block.GetRotationType()), static (_, model) => new(model), block);
+
+    private void BuildBody(MeshBuilder mesh)
+    {
+        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, Line));
+        ShadeFromTop(mesh, 0.2f);
+        var topLeft = Cells.Min(cell => (cell.row, cell.col));
+        var glint = ((KlotGridLoc)topLeft).ToPlane() + new Vector2(-0.16f, 0.29f);
+        mesh.Fill(Contour.Box(0.24f, 0.065f, 0.033f, glint), BlockHeight, Surface.Flat(0.72f));
+    }
+
+    private void BuildInlay(MeshBuilder mesh)
+    {
+        var plate = Edge.Inset(0.19f).Rounded(0.1f, 0.16f);
+        mesh.Slab(plate, new SlabStyle(InlayHeight, 0.04f, FineLine) { Base = BlockHeight });
+        ShadeFromTop(mesh, 0.2f);
+    }
+
+    private void BuildIce(MeshBuilder mesh)
+    {
+        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, Line) { Tone = 0.3f });
+        var pane = Edge.Inset(0.13f).Rounded(0.09f, 0.18f);
+        mesh.Fill(pane, BlockHeight, Surface.Lit(-0.12f));
+        ShadeFromTop(mesh, 0.34f);
+        foreach (var cell in Cells)
+        {
+            var shine = Surface.Flat(0.8f);
+            mesh.MoveTo(cell.ToPlane(), 45);
+            mesh.Fill(Contour.Box(0.36f, 0.07f, 0.035f, new Vector2(0, 0.16f)), BlockHeight + 0.004f, shine);
+            mesh.Fill(Contour.Box(0.14f, 0.045f, 0.022f, new Vector2(0, 0.28f)), BlockHeight + 0.004f, shine);
+            mesh.Fill(Contour.Box(0.26f, 0.045f, 0.022f, new Vector2(0, -0.22f)), BlockHeight + 0.004f, shine);
+        }
+    }
+
+    private void BuildStone(MeshBuilder mesh)
+    {
+        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, Line) { Tone = 0.2f });
+        var recess = Edge.Inset(0.14f).Rounded(0.07f, 0.18f);
+        mesh.Fill(recess, BlockHeight, Surface.Lit(-0.1f));
+        ShadeFromTop(mesh, 0.16f);
+        var tread = new SlabStyle(0.035f, 0.03f) { Base = BlockHeight, Tone = 0.32f };
+        foreach (var cell in Cells)
+        {
+            foreach (var corner in (Vector2[])[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
+            {
+                mesh.MoveTo(cell.ToPlane() + corner * 0.14f, corner.X * corner.Y * 45);
+                mesh.Slab(Contour.Box(0.27f, 0.1f, 0.05f), tread);
+            }
+        }
+    }
+
+    private void ShadeFromTop(MeshBuilder mesh, float lightest) =>
+        mesh.Shade(place => lightest * (place.Y - _bounds.Min.Y + 0.35f) / (_bounds.Height + 0.85f));
+}
