@@ -22,6 +22,7 @@ public static class Ease
     public static readonly Easing OutQuart = Out(InQuart);
     public static readonly Easing InExpo = t => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1));
     public static readonly Easing OutExpo = Out(InExpo);
+    public static readonly Easing InOutExpo = InOut(InExpo);
     public static readonly Easing InCirc = t => 1 - MathF.Sqrt(1 - t * t);
     public static readonly Easing OutCirc = Out(InCirc);
     public static readonly Easing InBack = InBackBy(DefaultOvershoot);

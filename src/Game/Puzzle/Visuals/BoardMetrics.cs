@@ -15,13 +15,16 @@ public static class BoardMetrics
     public const float ExitDepth = 0.54f;
 
     /// <summary>The dark line round a large piece.</summary>
-    public const float Line = 0.028f;
+    public const float BoldLine = 0.028f;
 
     /// <summary>The dark line round an ornament.</summary>
     public const float FineLine = 0.02f;
 
     /// <summary>A cell offset in the world's axes: columns run along x, and rows against y.</summary>
     public static Vector2 ToPlane(this KlotGridLoc offset) => new(offset.col, -offset.row);
+
+    /// <summary>The offset of the cell in which a place lies.</summary>
+    public static KlotGridLoc NearestCell(Vector2 place) => new(Maths.RoundToInt(-place.Y), Maths.RoundToInt(place.X));
 
     /// <summary>The point at a height above a place on the floor.</summary>
     public static Vector3 AtHeight(this Vector2 place, float height) => new(place, -height);

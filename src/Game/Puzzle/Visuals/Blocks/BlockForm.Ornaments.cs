@@ -69,6 +69,6 @@ public sealed partial class BlockForm
         var neck = tip - 0.28f;
         Vector2[] half = [new(neck, -Shaft), new(neck, -Head), new(tip, 0), new(neck, Head), new(neck, Shaft)];
         var arrow = Contour.Polygon(0.03f, [.. half, .. half.Select(corner => -corner)]);
-        mesh.Slab(arrow, new SlabStyle(0.04f, 0.018f, BoardMetrics.Line));
+        mesh.Slab(arrow, new SlabStyle(0.04f, 0.018f, BoardMetrics.BoldLine));
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class BlockForm
 
     private void BuildBody(MeshBuilder mesh)
     {
-        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, Line));
+        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, BoldLine));
         ShadeFromTop(mesh, 0.2f);
         var topLeft = Cells.Min(cell => (cell.row, cell.col));
         var glint = ((KlotGridLoc)topLeft).ToPlane() + new Vector2(-0.16f, 0.29f);
@@ -89,7 +89,7 @@ public sealed partial class BlockForm
 
     private void BuildIce(MeshBuilder mesh)
     {
-        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, Line) { Tone = 0.3f });
+        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, BoldLine) { Tone = 0.3f });
         var pane = Edge.Inset(0.13f).Rounded(0.09f, 0.18f);
         mesh.Fill(pane, BlockHeight, Surface.Lit(-0.12f));
         ShadeFromTop(mesh, 0.34f);
@@ -105,7 +105,7 @@ public sealed partial class BlockForm
 
     private void BuildStone(MeshBuilder mesh)
     {
-        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, Line) { Tone = 0.2f });
+        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, BoldLine) { Tone = 0.2f });
         var recess = Edge.Inset(0.14f).Rounded(0.07f, 0.18f);
         mesh.Fill(recess, BlockHeight, Surface.Lit(-0.1f));
         ShadeFromTop(mesh, 0.16f);

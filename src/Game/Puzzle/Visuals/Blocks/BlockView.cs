@@ -147,13 +147,14 @@ public sealed partial class BlockView : WorldNode
 
     /// <summary>Cuts off whatever of the block passes into the exit that it stands in front of.</summary>
     /// <param name="direction">The way out, in the world's axes.</param>
-    public void BeginExit(Vector2 direction)
+    /// <param name="pivotPosition">The world position of the cell that its pivot has been put on.</param>
+    public void BeginExit(Vector2 direction, Vector3 pivotPosition)
     {
         if (Form is null)
             return;
         IsLifted = false;
         Joins.SetAllConnectionsDisabled();
-        var front = Form.Cells.Max(cell => Vector2.Dot(Position.AsVector2() + cell.ToPlane(), direction)) + 0.5f;
+        var front = Form.Cells.Max(cell => Vector2.Dot(pivotPosition.AsVector2() + cell.ToPlane(), direction)) + 0.5f;
         ClipPlane = new Plane(new Vector3(-direction, 0), front + BoardMetrics.ExitDepth / 2);
         BoardEffects.Current?.AddLeavingBlock(this);
     }
@@ -162,11 +163,8 @@ public sealed partial class BlockView : WorldNode
     public void Shatter() => Scatter(Substance, perCell: 14, size: 0.28f);
 
     /// <summary>Whether one of the block's cells is over the world point.</summary>
-    public bool Covers(Vector3 point)
-    {
-        var offset = point - Position;
-        return Form?.Cells.Contains((Maths.RoundToInt(-offset.Y), Maths.RoundToInt(offset.X))) ?? false;
-    }
+    public bool Covers(Vector3 point) =>
+        Form?.Cells.Contains(BoardMetrics.NearestCell((point - Position).AsVector2())) ?? false;
 
     protected override void LateUpdate()
     {

@@ -7,7 +7,7 @@ public sealed class BoxView : WorldNode
     private const float OpenTime = 0.3f;
 
     private static readonly Mesh Plaque = new(mesh =>
-        mesh.Slab(Contour.Circle(0.31f), new SlabStyle(0.11f, 0.05f, BoardMetrics.Line) { Dome = 8 })
+        mesh.Slab(Contour.Circle(0.31f), new SlabStyle(0.11f, 0.05f, BoardMetrics.BoldLine) { Dome = 8 })
     );
 
     private List<KlotGridLoc> _cells = [];
@@ -27,7 +27,7 @@ public sealed class BoxView : WorldNode
         Contour Edge() => BoardMetrics.OutlineOf(offsets, 0.07f, 0.03f).Inset(0.035f);
         _crate = Add(new WorldNode());
         _crate.Add(new MeshNode(new Mesh(mesh => mesh.Blur(Edge(), 0.17f)), BoardMaterials.Shadow));
-        var body = new Mesh(mesh => mesh.Slab(Edge(), new SlabStyle(Top, 0.02f, BoardMetrics.Line)));
+        var body = new Mesh(mesh => mesh.Slab(Edge(), new SlabStyle(Top, 0.02f, BoardMetrics.BoldLine)));
         OutlineMeshes = [_crate.Add(new MeshNode(body, BoardMaterials.Wood))];
         foreach (var cell in offsets)
         {

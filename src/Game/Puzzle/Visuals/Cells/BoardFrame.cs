@@ -10,7 +10,7 @@ public sealed class BoardFrame : WorldNode
     /// <summary>The outer edge stays this far inside the exits, so that they stand proud of it.</summary>
     private const float OuterInset = 0.06f;
 
-    private static readonly SlabStyle Wall = new(BoardMetrics.FrameHeight + Underside, 0.08f, BoardMetrics.Line)
+    private static readonly SlabStyle Wall = new(BoardMetrics.FrameHeight + Underside, 0.08f, BoardMetrics.BoldLine)
     {
         Base = -Underside,
     };
@@ -70,7 +70,7 @@ public sealed class BoardFrame : WorldNode
         {
             var along = Vector2.Normalize(loop[1] - loop[0]);
             var beside = loop[0] + (along + new Vector2(along.Y, -along.X)) / 4;
-            return playable.Contains((Maths.RoundToInt(-beside.Y), Maths.RoundToInt(beside.X)));
+            return playable.Contains(BoardMetrics.NearestCell(beside));
         }
 
         var outer = loops

@@ -17,7 +17,7 @@ public static class CellMeshes
             const float Top = BoardMetrics.PlatformHeight;
             Vector2[] corners = [new(0.41f, -0.24f), new(0.41f, 0.24f), new(0.24f, 0.41f), new(-0.24f, 0.41f)];
             var octagon = Contour.Polygon(0.05f, [.. corners, .. corners.Select(corner => -corner)]);
-            mesh.Slab(octagon, new SlabStyle(Top - 0.04f, 0.04f, BoardMetrics.Line) { Base = 0.04f, Tone = 0.35f });
+            mesh.Slab(octagon, new SlabStyle(Top - 0.04f, 0.04f, BoardMetrics.BoldLine) { Base = 0.04f, Tone = 0.35f });
             mesh.Fill(octagon.Inset(0.085f), Top + 0.02f, Surface.Flat(-0.22f));
             for (var rib = -1; rib <= 1; rib++)
             {

@@ -12,7 +12,7 @@ public sealed class ExitForm
     private const float Gap = 0.035f;
 
     private static readonly ConcurrentDictionary<int, ExitForm> Forms = new();
-    private static readonly SlabStyle Housing = new(ExitHeight, 0.09f, Line) { Tone = 0.08f, Dome = 9 };
+    private static readonly SlabStyle Housing = new(ExitHeight, 0.09f, BoldLine) { Tone = 0.08f, Dome = 9 };
     private static readonly SlabStyle Fitting = new(0.05f, 0.03f, FineLine);
 
     private ExitForm(int size)
@@ -81,7 +81,16 @@ public sealed class ExitForm
     private void BuildIce(MeshBuilder mesh, Contour edge)
     {
         const float Height = ExitHeight + 0.06f;
-        mesh.Slab(edge.Inset(-0.012f), Housing with { Height = Height, Tone = 0.15f, Dome = 16, Line = Line + 0.004f });
+        mesh.Slab(
+            edge.Inset(-0.012f),
+            Housing with
+            {
+                Height = Height,
+                Tone = 0.15f,
+                Dome = 16,
+                Line = BoldLine + 0.004f,
+            }
+        );
         for (var i = 0; i < Size * 2; i++)
         {
             mesh.MoveTo(new Vector2((i + 0.5f - Size) * 0.46f, 0), 55);

@@ -10,7 +10,7 @@ public sealed class JumpingGateView : WorldNode
     private const float SpringStretch = 3.5f;
 
     private static readonly float[] MiddleLengths = [0.3f, 1.2f, 2.1f];
-    private static readonly SlabStyle Part = new(0.14f, 0.06f, BoardMetrics.Line) { Dome = 10 };
+    private static readonly SlabStyle Part = new(0.14f, 0.06f, BoardMetrics.BoldLine) { Dome = 10 };
 
     private static readonly Mesh Middle = new(mesh =>
         mesh.Slab(Contour.Box(1.1f, 0.34f, 0.02f), Part with { Height = 0.1f, Bevel = 0.04f })
