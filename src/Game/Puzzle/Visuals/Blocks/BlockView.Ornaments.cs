@@ -14,7 +14,7 @@ public sealed partial class BlockView
     };
 
     private readonly WorldNode _ornaments;
-    private readonly List<Badge> _badges = [];
+    private readonly List<BlockBadge> _badges = [];
     private readonly List<MeshNode> _studs = [];
     private MeshNode? _inlay;
     private MeshNode? _arrow;
@@ -79,7 +79,7 @@ public sealed partial class BlockView
         where T : CountedBadge, new() => ShowBadge<T>(count is not null)?.Show(count ?? 0) ?? false;
 
     private T? ShowBadge<T>(bool isWanted)
-        where T : Badge, new()
+        where T : BlockBadge, new()
     {
         var badge = (T?)_badges.Find(static shown => shown is T);
         if (isWanted)
@@ -102,14 +102,14 @@ public sealed partial class BlockView
     }
 
     private T AddBadge<T>(T badge)
-        where T : Badge
+        where T : BlockBadge
     {
         _hasNewBadge = true;
         _badges.Add(badge);
         return _ornaments.Add(badge);
     }
 
-    private void RemoveBadge(Badge badge)
+    private void RemoveBadge(BlockBadge badge)
     {
         _badges.Remove(badge);
         badge.Dismiss();

@@ -1,7 +1,7 @@
 namespace FenwaDrift.Game.Puzzle;
 
 /// <summary>An obstacle's emblem on top of a block, about one cell across.</summary>
-public abstract class Badge : WorldNode
+public abstract class BlockBadge : WorldNode
 {
     /// <summary>Keeps each layer of a badge in front of the one below.</summary>
     protected const float Layer = 0.02f;
@@ -24,7 +24,7 @@ public abstract class Badge : WorldNode
 }
 
 /// <summary>A badge with a number that counts down.</summary>
-public abstract class CountedBadge : Badge
+public abstract class CountedBadge : BlockBadge
 {
     /// <summary>Shows the number, and tells whether it replaced another one.</summary>
     public abstract bool Show(int count);

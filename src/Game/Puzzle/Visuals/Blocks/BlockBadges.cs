@@ -1,13 +1,13 @@
 namespace FenwaDrift.Game.Puzzle;
 
 /// <summary>Marks a block that leaves only through a star exit.</summary>
-public sealed class StarBadge : Badge
+public sealed class StarBadge : BlockBadge
 {
     public StarBadge() => Add(new Decal("board/star", 0.8f));
 }
 
 /// <summary>A golden key with a gem in the block's colour.</summary>
-public sealed class KeyBadge : Badge
+public sealed class KeyBadge : BlockBadge
 {
     private static readonly Mesh Gem = new(mesh =>
         mesh.Slab(Contour.Circle(0.075f), new SlabStyle(0.05f, 0.05f, BoardMetrics.FineLine))
@@ -92,7 +92,7 @@ public sealed class BombBadge : CountedBadge
 }
 
 /// <summary>A screw in a steel plate, in the colour of the screwdriver that removes it.</summary>
-public sealed class ScrewBadge : Badge
+public sealed class ScrewBadge : BlockBadge
 {
     private const float PlateHeight = 0.035f;
     private const float HeadHeight = 0.1f;
@@ -137,7 +137,7 @@ public sealed class ScrewBadge : Badge
 }
 
 /// <summary>A screwdriver whose handle shows which screws it removes, on a disc rimmed in the block's colour.</summary>
-public sealed class ScrewdriverBadge : Badge
+public sealed class ScrewdriverBadge : BlockBadge
 {
     private const float Tilt = 45;
 
