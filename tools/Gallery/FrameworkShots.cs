@@ -1,6 +1,6 @@
 namespace FenwaDrift.Tools;
 
-/// <summary>The widget kit, the loading screen, toasts and the rating popup.</summary>
+/// <summary>The widget kit, the loading screen, toasts and the rating prompts.</summary>
 public sealed class FrameworkShots : IGallerySection
 {
     public IEnumerable<Shot> Shots =>
@@ -19,6 +19,7 @@ public sealed class FrameworkShots : IGallerySection
                     )
             ),
             Shot.FromMenu("menu-rate-us", _ => Registry.PopupController.ShowRateUsPopup(new RateUsPopupArgs())),
+            Shot.FromMenu("menu-rate-us-page", _ => Registry.PageController.ShowRateUsPage(new())),
         ];
 
     private static TestGame Loading(TestDevice device)

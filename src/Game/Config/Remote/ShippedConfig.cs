@@ -3,8 +3,6 @@ namespace FenwaDrift.Game.Config;
 /// <summary>Puts the shipped defaults together from <c>config/ab-testing.json</c> and the files of the long texts.</summary>
 public static class ShippedConfig
 {
-    private const int LevelsPerGroup = 20;
-
     private static readonly StageLocal<ABTestingConfig> s_current = new(() =>
         Load(MakerTools.AreEnabled ? Stage.DataFolder : null)
     );
@@ -25,7 +23,7 @@ public static class ShippedConfig
 
         AddFile(ConfigKeys.FenwaPassConfigJson, Assets.PathOf("config/fenwa-pass.json"));
         AddFile(LevelConfigKeys.DefaultLevel, LevelPath("levels/default.json", overlayFolder));
-        for (var group = 1; (group - 1) * LevelsPerGroup < levelCount; group++)
+        for (var group = 1; group <= LevelCreationList.GroupOf(levelCount); group++)
             AddFile(LevelConfigKeys.Group(group), LevelPath(LevelGroupFile(group), overlayFolder));
         return config;
 
