@@ -1,7 +1,9 @@
 using System.CommandLine;
 using FenwaDrift.Tools;
+using FenwaDrift.Tools.Levels;
 
 var root = new RootCommand("The makers' tools of Fenwa Drift: Hue Rush.");
+root.Add(LevelsCommand.Create());
 root.Add(SoundsCommand.Create());
 root.Add(GalleryCommand.Create());
 return root.Parse(args).Invoke();
