@@ -9,12 +9,14 @@ public sealed class Renderer : IDisposable
     private readonly DrawList _list = new();
     private readonly TextureCache _textures;
     private readonly CanvasRenderer _canvas;
+    private readonly WorldRenderer _world;
 
     public Renderer(GL gl)
     {
         _gl = gl;
         _textures = new TextureCache(gl);
         _canvas = new CanvasRenderer(gl, _textures);
+        _world = new WorldRenderer(gl, _textures);
     }
 
     public void Draw(Runtime runtime)
@@ -23,16 +25,22 @@ public sealed class Renderer : IDisposable
         _list.Build(runtime);
         _canvas.Upload(_list);
         _gl.Viewport(0, 0, (uint)display.Width, (uint)display.Height);
+        var camera = _list.HidesWorld ? null : Camera.Main;
+        if (camera is not null)
+            _world.Refresh(runtime, camera);
         _gl.ClearColor(Theme.SkyBottom.R, Theme.SkyBottom.G, Theme.SkyBottom.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
 
         _canvas.Draw(_list.BehindWorld, display);
+        if (camera is not null)
+            _world.Draw(display);
         _canvas.Draw(_list.InFrontOfWorld, display);
         _textures.EndFrame();
     }
 
     public void Dispose()
     {
+        _world.Dispose();
         _canvas.Dispose();
         _textures.Dispose();
     }

@@ -13,22 +13,16 @@ public sealed record Material(Color Color)
     public bool IsOverlay { get; init; }
 
     /// <summary>A picture stretched over the mesh and tinted by the colour.</summary>
-    public Picture? Picture { get; init; }
+    public Sprite? Sprite { get; init; }
+
+    /// <summary>How wide the picture is in the mesh's units, which decides how sharply it is baked.</summary>
+    public float SpriteWidth { get; init; } = 1;
 
     public Color DarkestShade => Ink ?? new(Deepen(Color.R) + 0.03f, Deepen(Color.G) + 0.02f, Deepen(Color.B) + 0.07f);
 
     // Squaring keeps the shade saturated, where scaling alone would turn it muddy.
     private static float Deepen(float channel) => channel * (0.08f + 0.3f * channel);
 }
-
-/// <summary>Something the host can paint into a texture.</summary>
-public abstract record Picture;
-
-/// <summary>A piece of the game's art, by the name a sprite has.</summary>
-public sealed record SpritePicture(string Name) : Picture;
-
-/// <summary>Outlined white text in the middle of a square, shrunk to fit it.</summary>
-public sealed record TextPicture(string Text, Color Outline) : Picture;
 
 /// <summary>A line round the silhouette of a mesh, drawn over everything else. The width is in world units.</summary>
 public readonly record struct MeshOutline(Color Color, float Width);

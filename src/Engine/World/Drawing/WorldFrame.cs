@@ -14,6 +14,7 @@ public sealed class WorldFrame
 
     private readonly List<PlacedItem> _opaque = [];
     private readonly List<PlacedItem> _blended = [];
+    private readonly List<PlacedItem> _outlined = [];
     private readonly List<Rect> _changed = [];
     private Dictionary<DrawItem, Rect> _shown = [];
     private Dictionary<DrawItem, Rect> _shownBefore = [];
@@ -26,6 +27,9 @@ public sealed class WorldFrame
 
     /// <summary>The see-through items, farthest first.</summary>
     public ReadOnlySpan<PlacedItem> Blended => CollectionsMarshal.AsSpan(_blended);
+
+    /// <summary>Those of the items that have an outline.</summary>
+    public ReadOnlySpan<PlacedItem> Outlined => CollectionsMarshal.AsSpan(_outlined);
 
     /// <summary>Whole-pixel regions that do not overlap and together hold every change.</summary>
     public ReadOnlySpan<Rect> Changed => CollectionsMarshal.AsSpan(_changed);
@@ -41,6 +45,7 @@ public sealed class WorldFrame
         _shown.Clear();
         _opaque.Clear();
         _blended.Clear();
+        _outlined.Clear();
         _changed.Clear();
         Covered = default;
         if (window != _window || viewProjection != ViewProjection)
@@ -72,6 +77,8 @@ public sealed class WorldFrame
         Covered = Covered.IsEmpty ? pixels : Union(Covered, pixels);
         var items = item.IsOpaque ? _opaque : _blended;
         items.Add(new PlacedItem(item, pixels, items.Count));
+        if (item.Outline is not null)
+            _outlined.Add(items[^1]);
     }
 
     private static int CompareDepth(PlacedItem a, PlacedItem b) =>

@@ -3,13 +3,15 @@ namespace FenwaDrift.Game.Puzzle;
 /// <summary>An upright number on an obstacle, which bounces when it changes.</summary>
 public sealed class BoardCounter : WorldNode
 {
+    private const float FontSize = 0.8f * WorldLabel.Room;
     private const float BounceScale = 1.35f;
     private const float BounceTime = 0.3f;
 
     private readonly WorldLabel _label;
     private int? _value;
 
-    public BoardCounter(float size, Color outline) => _label = Add(new WorldLabel(size, outline));
+    public BoardCounter(float size, Color outline) =>
+        _label = Add(new WorldLabel(size, TextStyles.Heading(FontSize) with { Outline = outline }));
 
     public string Text => _label.Text;
 

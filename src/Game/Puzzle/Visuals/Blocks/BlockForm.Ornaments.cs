@@ -2,7 +2,7 @@ namespace FenwaDrift.Game.Puzzle;
 
 public sealed partial class BlockForm
 {
-    private const float ChainWidth = 0.46f;
+    public const float ChainWidth = 0.46f;
 
     /// <summary>A place and a scale for each of so many badges; they share cells once there are too few.</summary>
     /// <param name="keepClear">Whether they make way for an arrow through the middle.</param>

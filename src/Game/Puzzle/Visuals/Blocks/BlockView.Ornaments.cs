@@ -10,7 +10,8 @@ public sealed partial class BlockView
     private static readonly Material ChainLinks = new(Color.White)
     {
         IsOverlay = true,
-        Picture = new SpritePicture("board/chain"),
+        Sprite = Sprite.Load("board/chain"),
+        SpriteWidth = BlockForm.ChainWidth,
     };
 
     private readonly WorldNode _ornaments;
