@@ -1,0 +1,155 @@
+using System.Text;
+using FenwaDrift.StandIns;
+using static FenwaDrift.Tests.Server.ServerPlay;
+
+namespace FenwaDrift.Tests.Server;
+
+public sealed class AuthenticationTests
+{
+    private static LocalAuthService AuthService => Service<LocalAuthService>();
+
+    [Theory]
+    [InlineData(ServerHosting.InProcess)]
+    [InlineData(ServerHosting.Loopback)]
+    public void A_new_player_gets_an_account_that_survives_a_restart_and_is_nowhere_in_the_clear(ServerHosting hosting)
+    {
+        using var game = TestGame.Launch(new() { ServerHosting = hosting });
+        game.WaitForMenu();
+        game.WaitForSignIn();
+        var userId = Users.GetUserId();
+        string[] secrets = [Users.GetUserEmail().Split('@')[0], Users.GetUserPassword(), Auth.Token];
+        var registration = ServerSyncUtilController.CreateRequestParams<RegisterUserRequestParamsDTO>();
+        (registration.email, registration.password) = (Users.GetUserEmail(), Users.GetUserPassword());
+        game.Ask<RegisterUserResponseDTO>(done => Network.RegisterUserRequest(registration, done));
+
+        game.Restart();
+
+        Assert.Equal(ReturnCodes.OK, game.WaitForSignIn().AskServerInfo());
+        Assert.Equal(userId, Users.GetUserId());
+        game.Relaunch();
+        foreach (var file in Directory.GetFiles(game.Device.DataFolder))
+            Assert.All(secrets, secret => Assert.DoesNotContain(secret, File.ReadAllText(file, Encoding.Latin1)));
+    }
+
+    [Fact]
+    public void Wrong_or_taken_credentials_yield_no_user_and_leave_nobody_signed_in()
+    {
+        using var game = SignedIn();
+        var (email, password) = (Users.GetUserEmail(), Users.GetUserPassword());
+
+        Assert.Null(game.Ask<AuthUser?>(done => Auth.LoginFirebase(email, "wrong", done)));
+        Assert.Null(game.Ask<AuthUser?>(done => Auth.LoginFirebase("nobody@nowhere.com", password, done)));
+        Assert.Null(game.Ask<AuthUser?>(done => Auth.RegisterFirebase(email, "another", done)));
+
+        Assert.Equal(("", ""), (Auth.Token, Auth.GetFirebaseUserId()));
+        Assert.Null(game.Ask<string?>(Auth.GetFirebaseToken));
+        Assert.Null(game.Ask<AuthUser?>(done => Auth.UnlinkFirebase(AuthCredential.GoogleProvider, done)));
+        Assert.Equal(ReturnCodes.Unauthorized, game.AskServerInfo());
+    }
+
+    [Fact]
+    public void A_service_error_that_quotes_the_credentials_is_logged_without_them()
+    {
+        using var game = SignedIn();
+        OrvexLogController.IsLoggingEnabled = true;
+        AuthService.Faults.Failure = new InvalidOperationException("No account for me@home.com with hunter2");
+
+        game.Ask<AuthUser?>(done => Auth.LoginFirebase("me@home.com", "hunter2", done));
+
+        Registry.SupportLogController.SaveLog();
+        string[] logs =
+        [
+            File.ReadAllText(Registry.SupportLogController.GetProgressDataPath()),
+            string.Concat(game.Log),
+        ];
+        Assert.All(logs, log => Assert.Contains("SignInWithEmailAndPasswordAsync encountered an error", log));
+        Assert.All(logs, log => Assert.DoesNotMatch("me@home|hunter2", log));
+    }
+
+    [Fact]
+    public void The_game_starts_while_the_service_is_unavailable_and_signs_in_once_it_is_back()
+    {
+        using var game = TestGame.Start(
+            device: new()
+            {
+                Prepare = runtime =>
+                    runtime.Services.Get<LocalAuthService>().DependencyStatus = AuthDependencyStatus.Unavailable,
+            }
+        );
+        Assert.False(Auth.IsInitialized);
+        Assert.Null(game.Ask<AuthUser?>(done => Auth.RegisterFirebase("a@b.com", "c", done)));
+
+        AuthService.DependencyStatus = AuthDependencyStatus.Available;
+
+        Assert.Equal(ReturnCodes.OK, game.WaitForSignIn().AskServerInfo());
+    }
+
+    [Theory]
+    [InlineData(28, false)]
+    [InlineData(29, true)]
+    [InlineData(-60, true)]
+    public void The_token_is_renewed_at_the_first_check_half_an_hour_away_from_its_time(
+        int minutesJumped,
+        bool isRenewed
+    )
+    {
+        using var game = SignedIn();
+        var token = Auth.Token;
+
+        game.Clock.UtcNow += TimeSpan.FromMinutes(minutesJumped);
+        game.Run(61);
+
+        Assert.Equal(isRenewed, Auth.Token != token);
+        Assert.Equal(ReturnCodes.OK, game.AskServerInfo());
+    }
+
+    [Fact]
+    public void A_failed_renewal_keeps_the_token_and_one_that_arrives_after_signing_out_is_dropped()
+    {
+        using var game = SignedIn();
+        var token = Auth.Token;
+        AuthService.Faults.Failure = new OperationCanceledException();
+        Assert.Null(game.Ask<string?>(Auth.GetFirebaseToken));
+        Assert.Equal(token, Auth.Token);
+
+        AuthService.Faults.Failure = null;
+        Auth.GetFirebaseToken(null);
+        Auth.LogoutFirebase();
+        game.Step(2);
+        Assert.Equal("", Auth.Token);
+    }
+
+    [Theory]
+    [InlineData("server.db")]
+    [InlineData("accounts.db")]
+    [InlineData("server-keys.json")]
+    public void A_damaged_file_does_not_keep_the_player_offline(string file)
+    {
+        using var game = SignedIn();
+        game.Relaunch();
+        File.WriteAllText(Path.Combine(game.Device.DataFolder, file), new string('x', 5000));
+
+        game.WaitForMenu();
+
+        Assert.Equal(ReturnCodes.OK, game.WaitForSignIn().AskServerInfo());
+    }
+
+    [Fact]
+    public void Server_login_reports_the_player_only_with_OK_and_a_deleted_account_is_turned_away()
+    {
+        using var game = SignedIn(user => user.GoldAmount = 4321);
+        var parameters = ServerSyncUtilController.CreateRequestParams<LoginUserRequestParamsDTO>();
+        List<ReturnCodes> announced = [];
+        Registry.AuthenticationController.OnAuthenticate += announced.Add;
+        UserDataDTO? LogIn() =>
+            game.Ask<UserDataDTO?>(done =>
+                Registry.AuthenticationController.LoginUserRequest(parameters, (_, data) => done(data))
+            );
+
+        Assert.Equal(4321, LogIn()?.goldAmount);
+        Assert.Equal(ReturnCodes.OK, game.Ask<DeleteUserAuthResponseDTO>(Network.DeleteUserAuthRequest).returnCode);
+        Assert.Null(LogIn());
+
+        Assert.Equal([ReturnCodes.OK, ReturnCodes.Unauthorized], announced);
+    }
+}

@@ -1,0 +1,215 @@
+using static FenwaDrift.Tests.Server.ServerPlay;
+
+namespace FenwaDrift.Tests.Server;
+
+public sealed class ServerSyncTests
+{
+    [Fact]
+    public void One_request_goes_out_per_push_newest_kind_first()
+    {
+        using var game = SignedIn();
+        var sent = game.Watch<BaseSyncRequestDTO>();
+        List<string> events = [];
+        Sync.OnServerSyncSuccess += kind => events.Add($"{kind}");
+        Sync.OnServerFullSyncSuccess += () => events.Add("all");
+
+        Users.SetGold(70);
+        Users.SetNickname("Zoë");
+        Users.SetGold(77);
+        game.Run(5);
+        Assert.Empty(sent);
+        Assert.Equal([ServerSyncTypes.Resources, ServerSyncTypes.UserInfo], game.StoredUser.WaitingServerSyncTypesList);
+
+        Sync.ForceToSyncImmediately();
+        Sync.ForceToSyncImmediately();
+        game.Run(5);
+        Assert.Equal(("Zo?", 1000), (game.ServerCopy().nickname, game.ServerCopy().goldAmount));
+        Assert.Equal([ServerSyncTypes.Resources], game.StoredUser.WaitingServerSyncTypesList);
+        Assert.False(Sync.IsServerFullySynced());
+
+        Sync.ForceToSyncImmediately();
+        game.Step();
+        Assert.Equal(77, game.ServerCopy().goldAmount);
+        Assert.Equal(["UserInfo", "Resources", "all"], events);
+        Assert.Equal(2, sent.Select(request => Guid.Parse(request.requestId)).Distinct().Count());
+        Assert.True(Sync.IsServerFullySynced());
+    }
+
+    [Fact]
+    public void Every_kind_is_filled_from_the_player_and_none_carries_credentials()
+    {
+        using var game = SignedIn(user =>
+            (user.LastStartLevelId, user.LastSuccessLevelId, user.UserLevelDifficultyTier, user.FirstOpenVersion) = (
+                9,
+                8,
+                99,
+                "0.9"
+            )
+        );
+        var everything = game.Watch<SyncEverythingRequestDTO>();
+
+        game.SyncNow(ServerSyncTypes.LevelStart);
+        Assert.Equal((9, 0), (game.ServerCopy().lastStartLevelId, game.ServerCopy().lastSuccessLevelId));
+        game.SyncNow(ServerSyncTypes.LevelEnd);
+        Assert.Equal((8, 1), (game.ServerCopy().lastSuccessLevelId, game.ServerCopy().currentLevelData.levelId));
+        game.SyncNow(ServerSyncTypes.Everything);
+
+        var sent = Assert.Single(everything).syncEverythingRequestParams;
+        Assert.Equal(("", "", "android"), (sent.email, sent.password, sent.platform));
+        Assert.Equal(
+            ("0.9", game.Device.Options.AppVersion),
+            (sent.firstApplicationVersion, sent.currentApplicationVersion)
+        );
+        Assert.Equal(Users.GetUserLevelDifficultyTier(), sent.userLevelDifficultyTier);
+        Assert.NotEqual(99, sent.userLevelDifficultyTier);
+        Assert.Equal("android", sent.userDeviceInfo.devicePlatform);
+        Assert.True(Sync.IsServerFullySynced());
+    }
+
+    [Theory]
+    [InlineData(300, 0)]
+    [InlineData(301, 1)]
+    public void Coming_back_after_more_than_five_minutes_syncs(int secondsAway, int requests)
+    {
+        using var game = SignedIn();
+        var sent = game.Watch<BaseSyncRequestDTO>();
+
+        game.LeaveFor(TimeSpan.FromSeconds(secondsAway) - TimeSpan.FromTicks(1));
+
+        Assert.Equal(requests, sent.Count);
+    }
+
+    [Fact]
+    public void Nothing_is_sent_offline_or_without_a_token()
+    {
+        using var game = SignedIn();
+        List<ServerSyncTypes> failed = [];
+        Sync.OnServerSyncFail += failed.Add;
+
+        game.Server.IsDown = true;
+        game.SyncNow(ServerSyncTypes.Resources);
+        game.Server.IsDown = false;
+        Auth.LogoutFirebase();
+        game.SyncNow(ServerSyncTypes.Resources);
+
+        Assert.Empty(failed);
+        Assert.False(Sync.IsWaitingServerSyncTypesListEmpty());
+    }
+
+    [Fact]
+    public void The_send_loop_adopts_the_stored_queue_and_backs_off_on_failure()
+    {
+        using var game = SignedIn();
+        Users.SetGold(5);
+        game.Restart();
+        game.WaitForSignIn();
+        Users.GetWaitingServerSyncTypesList().RemoveAll(kind => kind != ServerSyncTypes.Resources);
+        List<double> attempts = [];
+        game.Server.Received += (_, _) => attempts.Add(game.Clock.SecondsSinceStart);
+        game.Server.Answer(ServerPaths.SyncResources, ReturnCodes.InternalError);
+
+        Sync.InitializeServerSync();
+        game.WaitUntil(() => attempts.Count == 6);
+        Assert.Equal(
+            [1, 1, 2, 3, 4],
+            attempts.Zip(attempts.Skip(1), (earlier, later) => (int)Math.Round(later - earlier))
+        );
+
+        game.Server.AnswerNormally();
+        game.WaitUntil(Sync.IsServerFullySynced);
+        Assert.Equal(5, game.ServerCopy().goldAmount);
+    }
+
+    [Fact]
+    public void A_server_that_keeps_asking_for_a_resync_is_asked_again_at_once_only_the_first_time()
+    {
+        using var game = SignedIn();
+        var defaults = game.Watch<SyncDefaultRequestDTO>();
+        game.Server.Answer(ServerPaths.SyncUserInfo, ReturnCodes.SyncedUserDifferentFromLastRequestSender);
+        game.Server.Answer(ServerPaths.SyncDefault, ReturnCodes.SyncedUserDifferentFromLastRequestSender);
+        Users.SetGold(5);
+
+        game.SyncNow(ServerSyncTypes.UserInfo);
+        game.Run(0.5f);
+        Assert.Single(defaults);
+        Assert.Equal([ServerSyncTypes.Default], game.StoredUser.WaitingServerSyncTypesList);
+
+        game.Run(6);
+        Assert.Equal(4, defaults.Count);
+        game.Server.AnswerNormally();
+        game.WaitUntil(Sync.IsServerFullySynced);
+    }
+
+    [Fact]
+    public void A_device_that_fell_behind_takes_over_the_servers_player_and_restarts()
+    {
+        using var game = SignedIn(user => (user.GoldAmount, user.CurrentLevelId) = (4321, 12));
+        var (userId, thisDevice, registry) = (Users.GetUserId(), game.User.LocalUserId, Registry);
+        game.User.LocalUserId = "another device";
+        game.SyncNow(ServerSyncTypes.Everything);
+        game.User.LocalUserId = thisDevice;
+        Users.SetGold(1);
+
+        game.SyncNow(ServerSyncTypes.Resources);
+        game.WaitUntil(() => Registry != registry);
+        game.WaitForMenu();
+        game.WaitForSignIn();
+
+        Assert.Equal((userId, 4321, 12), (Users.GetUserId(), game.User.GoldAmount, game.User.CurrentLevelId));
+        Assert.True(game.User.ShouldServerSyncRequestDeviceIdOverride);
+        Users.SetGold(2);
+        game.SyncNow(ServerSyncTypes.Resources);
+        Assert.False(game.StoredUser.ShouldServerSyncRequestDeviceIdOverride);
+        game.SyncNow(ServerSyncTypes.Default);
+        Assert.Equal((2, 2), (game.User.GoldAmount, game.ServerCopy().goldAmount));
+    }
+
+    [Fact]
+    public void Without_a_full_snapshot_the_server_never_replaces_a_devices_player()
+    {
+        using var game = SignedIn(user => user.CurrentLevelId = 12);
+        game.SyncNow(ServerSyncTypes.Resources);
+
+        game.User.LocalUserId = "another device";
+        game.SyncNow(ServerSyncTypes.Default);
+
+        Assert.True(Sync.IsServerFullySynced());
+        Assert.Equal(12, game.StoredUser.CurrentLevelId);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("", "secret")]
+    [InlineData("no-at-sign.com", "secret")]
+    [InlineData("@b.com", "secret")]
+    [InlineData("a@.com", "secret")]
+    [InlineData("a@b.org", "secret")]
+    [InlineData("a@b.com", "")]
+    public void A_switch_to_an_account_that_could_not_be_signed_in_to_is_a_plain_failure(
+        string? email,
+        string? password
+    )
+    {
+        using var game = SignedIn(user => user.GoldAmount = 4321);
+        var ownEmail = Users.GetUserEmail();
+        List<ServerSyncTypes> failed = [];
+        Sync.OnServerSyncFail += failed.Add;
+        game.Server.Answer(
+            ServerPaths.SyncDefault,
+            new SyncDefaultResponseDTO
+            {
+                returnCode = ReturnCodes.SyncedUserAssignedToLastRequestSender,
+                syncDefaultResponseParams =
+                {
+                    userData = email is null ? null : new() { email = email, password = password! },
+                },
+            }
+        );
+
+        game.SyncNow(ServerSyncTypes.Default);
+
+        Assert.Equal([ServerSyncTypes.Default], failed);
+        Assert.Equal((4321, ownEmail), (game.StoredUser.GoldAmount, Users.GetUserEmail()));
+        Assert.False(Sync.IsWaitingServerSyncTypesListEmpty());
+    }
+}
