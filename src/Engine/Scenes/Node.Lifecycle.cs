@@ -22,6 +22,9 @@ public partial class Node
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Lets <see cref="OnDisable"/> tell destruction from being hidden.</summary>
+    public bool IsBeingDestroyed => _isDying || Parent is { IsBeingDestroyed: true };
+
     internal bool HasStarted { get; private set; }
 
     /// <summary>Destroys the node, with all under it, at the end of the frame.</summary>

@@ -67,6 +67,15 @@ public static class ElementTweens
                 elasticity
             );
 
+        public Tween ShakeScale(float strength, float duration, int vibrato = 10) =>
+            element.Shake(
+                () => new Vector3(element.Scale, 0),
+                value => element.Scale = new Vector2(value.X, value.Y),
+                new Vector3(strength, strength, 0),
+                duration,
+                vibrato
+            );
+
         public Tween ShakePosition(Vector2 strength, float duration, int vibrato = 10) =>
             element.Shake(
                 () => new Vector3(element.Position, 0),

@@ -2,7 +2,7 @@ namespace FenwaDrift.Game.Profile;
 
 public sealed partial class UserController
 {
-    private const int MaxProfileNameLength = 14;
+    public const int MaxProfileNameLength = 14;
 
     public event Action<string>? OnNicknameChanged;
     public event Action<ProfileData>? OnProfileDataUpdated;

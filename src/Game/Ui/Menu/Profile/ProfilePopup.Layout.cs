@@ -1,0 +1,60 @@
+namespace FenwaDrift.Game.Ui;
+
+public sealed partial class ProfilePopup
+{
+    private const int Columns = 4;
+    private const float ListMargin = 30;
+    private const float ListHeight = 676;
+
+    private static readonly Vector2 CellSpacing = new(22, 40);
+
+    private readonly WindowProfileBarUI _preview;
+    private readonly TextBox _nameField;
+    private readonly KitButton _avatarTab;
+    private readonly KitButton _frameTab;
+    private readonly ScrollView _avatarList;
+    private readonly ScrollView _frameList;
+    private readonly Bubble _tooltip;
+
+    public ProfilePopup()
+    {
+        var panel = Add(new PopupPanel("Profile", 1340, OnCloseButtonClicked).At(0, -20));
+        var header = panel.AddCard(290);
+        _preview = header.Add(new WindowProfileBarUI().At(Anchors.Left, 146, 0));
+        _nameField = header.Add(
+            new TextBox("Your name", 44) { MaxLength = UserController.MaxProfileNameLength }
+                .Sized(420, 110)
+                .At(66, 0)
+        );
+        _nameField.Committed += SetInputAsProfileName;
+        header.Add(KitButton.Glyph("edit", Theme.Go, _nameField.Focus, 104).At(Anchors.Right, -80, 2));
+
+        var tabs = panel.Add(new Row(20).At(Anchors.Top, 0, -500));
+        _avatarTab = tabs.Add(new KitButton("Avatar", Theme.Navy, () => ShowTab(avatars: true)).Sized(408, 124));
+        _frameTab = tabs.Add(new KitButton("Frame", Theme.Navy, () => ShowTab(avatars: false)).Sized(408, 124));
+
+        var card = panel.AddCard(ListHeight).At(0, -594);
+        _avatarList = card.Add(new ScrollView().Inset(8));
+        _frameList = card.Add(new ScrollView().Inset(8));
+
+        _tooltip = card.Add(new Bubble(pointsUp: true).Sized(640, 150).At(97, -96).Hidden());
+        _tooltip.BodyShift = -97;
+        _tooltip.Add(new Image("icons/ticket").Sized(110).At(Anchors.Left, 84, 0));
+        _tooltip.Add(
+            new Label("Get the Golden Ticket to unlock this frame!", TextStyles.Body(40)) { Wraps = true }.Stretch(
+                150,
+                14,
+                24,
+                14
+            )
+        );
+    }
+
+    /// <summary>Gives a list its grid, with room for that many cells.</summary>
+    private static Grid AddGrid(ScrollView list, int cells)
+    {
+        var rows = (cells + Columns - 1) / Columns;
+        list.ContentHeight = rows * (ChoiceMarks.CellSize + CellSpacing.Y) - CellSpacing.Y + 2 * ListMargin;
+        return list.Content.Add(new Grid(Columns, new Vector2(ChoiceMarks.CellSize), CellSpacing).Stretch());
+    }
+}
