@@ -20,6 +20,20 @@ public class ShippedConfigTests
         Assert.False(config.HasStringConfig(LevelConfigKeys.Group(15)));
     }
 
+    [Fact]
+    public void LevelsAreServedFromTheirFilesAndStayOutOfThePlayersSettings()
+    {
+        using var game = TestGame.Start().WaitForSinks();
+        var config = Registry.ConfigController;
+
+        Assert.Equal(Assets.ReadText("levels/group-14.json"), config.GetStringConfig(LevelConfigKeys.Group(14)));
+        Assert.Equal(
+            Assets.ReadText("levels/default.json"),
+            config.GetStringConfigDefaultValue(LevelConfigKeys.DefaultLevel)
+        );
+        Assert.InRange(game.Device.Settings.GetString(ConfigController.CacheKey).Length, 1, 4000);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
