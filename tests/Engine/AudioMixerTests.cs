@@ -1,0 +1,75 @@
+namespace FenwaDrift.Tests.Engine;
+
+public sealed class AudioMixerTests
+{
+    [Fact]
+    public void Sounds_add_up_under_the_volumes_of_their_source_and_groups()
+    {
+        using var stage = new TestStage();
+        var master = Stage.Audio.Group("Master");
+        var source = stage.Scene.Add(new AudioSource(Stage.Audio.Group("Effects", master)) { Volume = 0.5f });
+        master.Decibels = -20;
+
+        source.PlayOneShot(new AudioClip("mono", [short.MaxValue], channels: 1));
+        source.PlayOneShot(new AudioClip("right", [0, short.MaxValue, 0, short.MaxValue], channels: 2));
+
+        Assert.Equal([0.05f, 0.1f, 0, 0.05f, 0, 0], Render(frames: 3), (a, b) => MathF.Abs(a - b) < 1e-5f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loop_begins_after_its_delay_and_has_no_gap()
+    {
+        using var stage = new TestStage();
+        var source = AddSource(stage, [1000, 2000, 3000]);
+
+        source.Play(delaySeconds: 2f / AudioMixer.SampleRate);
+
+        var left = Render(frames: 7).Where((_, i) => i % 2 == 0).Select(sample => Maths.RoundToInt(sample * short.MaxValue));
+        Assert.Equal([0, 0, 1000, 2000, 3000, 1000, 2000], left);
+    }
+
+    [Fact]
+    public void Stopping_makes_no_click_and_a_pile_of_sounds_stays_in_range()
+    {
+        using var stage = new TestStage();
+        var source = AddSource(stage, [20000]);
+        source.Play();
+        source.Stop();
+
+        var tail = Render(frames: 500);
+        Assert.True(tail[0] > 0.6f && tail[^1] == 0);
+        Assert.All(tail.Zip(tail.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.01f));
+
+        for (var i = 0; i < 100; i++)
+            source.PlayOneShot(source.Clip!);
+        Assert.InRange(Render(frames: 1)[0], 0.9f, 1);
+    }
+
+    [Fact]
+    public void Sound_waits_while_the_app_is_paused_and_runs_its_course_with_no_device()
+    {
+        using var stage = new TestStage();
+        var source = AddSource(stage, [.. Enumerable.Repeat<short>(1000, AudioMixer.SampleRate)]);
+        source.PlayOneShot(source.Clip!);
+
+        stage.Runtime.SetFocus(false);
+        Assert.Equal(0, Render(frames: AudioMixer.SampleRate).Max());
+        stage.Runtime.SetFocus(true);
+
+        stage.Run(0.9f);
+        Assert.True(source.IsPlaying);
+        stage.Run(0.2f);
+        Assert.False(source.IsPlaying);
+    }
+
+    internal static float[] Render(int frames)
+    {
+        var samples = new float[frames * AudioMixer.Channels];
+        Stage.Audio.Render(samples);
+        return samples;
+    }
+
+    private static AudioSource AddSource(TestStage stage, short[] samples) =>
+        stage.Scene.Add(new AudioSource(Stage.Audio.Group("Master")) { Clip = new AudioClip("clip", samples, 1), Loops = true });
+}
