@@ -60,7 +60,7 @@ public sealed class PathFindingTests : IDisposable
 
     [Theory]
     [InlineData("S..T/....", "00 10 20 30")]
-    [InlineData("S../..T", "00 01 11 21|00 10 20 21")]
+    [InlineData(".T/S.", "01 11 10|01 00 10")]
     [InlineData("S../.#./..T", "00 01 02 12 22|00 10 20 21 22")]
     [InlineData("S...T/.###./.....", "00 10 20 30 40|00 01 02 12 22 32 42 41 40")]
     public void Breadth_first_offers_detours_only_between_distant_ends(string map, string expected)

@@ -2,16 +2,77 @@ namespace FenwaDrift.Tests.Shell;
 
 public sealed class SceneSwitchingTests
 {
+    private static SceneLoadingController Scenes => Registry.SceneLoadingController;
+
     [Fact]
-    public void A_first_start_goes_through_the_loader_and_the_starter_to_the_menu()
+    public void A_switch_darkens_the_screen_changes_the_scene_behind_that_and_clears_again()
     {
-        using var game = TestGame.Launch();
-        var scenes = new List<string>();
-        game.Runtime.Scenes.SceneLoaded += scene => scenes.Add(scene.Name);
+        using var game = TestGame.Start();
+        var menu = game.Scene;
+        var events = new List<string>();
+        Scenes.SceneChanging += (from, to) => events.Add($"changing {from} {to}");
+        Scenes.SceneChanged += (from, to) => events.Add($"changed {from == menu} {to == game.Scene}");
+        Stage.Time.Scale = 0;
+
+        Scenes.OpenScene(SceneNames.Menu);
+        game.Run(0.3f);
+        Assert.Same(menu, game.Scene);
+        game.Step();
+        Assert.NotSame(menu, game.Scene);
+        Assert.Equal((1, 1), (game.Find<SceneCurtain>()!.Darkness, Stage.Time.Scale));
+        Assert.Single(events);
+        game.Run(0.3f);
+
+        Assert.Null(game.Find<SceneCurtain>());
+        Assert.Equal(["changing MenuScene MenuScene", "changed True True"], events);
+        Assert.Equal(SceneNames.Menu, Scenes.GetPreviousOpenSceneName());
+    }
+
+    [Fact]
+    public void A_switch_with_no_fade_is_over_in_one_frame()
+    {
+        using var game = TestGame.Start();
+        var menu = game.Scene;
+
+        Scenes.OpenScene(SceneNames.Menu, openWithFadeAnim: false);
+        game.Step();
+
+        Assert.NotSame(menu, game.Scene);
+        Assert.False(Scenes.IsSwitching);
+    }
+
+    [Fact]
+    public void The_fade_swallows_clicks_and_the_back_key_and_no_popup_survives_it()
+    {
+        using var game = TestGame.Start();
+        Registry.PopupController.ShowRateUsPopup(new());
+        Registry.PopupController.ShowRateUsPopup(new());
+        var popup = game.WaitFor<RateUsPopup>();
+        game.WaitUntil(() => game.CanTap("Close"));
+
+        Scenes.OpenScene(SceneNames.Menu);
+        game.Press(Key.Escape);
+        game.LeaveFor(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, game.Find<SceneCurtain>()!.Darkness);
+        Assert.False(game.CanTap("Close") || popup.IsClosing);
 
         game.WaitForMenu();
+        Assert.Null(game.Find<RateUsPopup>());
+    }
 
-        Assert.Equal([SceneNames.GameLoader, SceneNames.Starter, SceneNames.Menu], scenes);
-        Assert.Equal(SceneNames.Menu, game.StoredUser.LastOpenSceneName);
+    [Fact]
+    public void A_switch_begun_by_the_new_scene_keeps_the_screen_dark_until_the_last_one_is_there()
+    {
+        using var game = TestGame.Start();
+        var menu = game.Scene;
+        Scenes.OpenScene(SceneNames.Menu);
+        game.WaitUntil(() => game.Scene != menu);
+        var passing = game.Scene;
+
+        Scenes.OpenScene(SceneNames.Menu);
+        game.WaitUntil(() => game.Find<SceneCurtain>()!.Darkness < 1);
+
+        Assert.NotSame(passing, game.Scene);
+        game.WaitForMenu();
     }
 }

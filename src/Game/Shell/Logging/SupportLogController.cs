@@ -18,7 +18,7 @@ public sealed partial class SupportLogController : Component
     private int _saveCallInSession;
 
     public void Log(string message, Type classType, SupportLogType logType = SupportLogType.INFO) =>
-        _cacheString.Append($"{Stage.Clock.UtcNow:G} {logType} [{classType.Name}] {Secrets.Mask(message)}\n");
+        _cacheString.Append($"{Stage.Clock.UtcNow:G} {logType} [{classType.Name}] {SecretMask.Apply(message)}\n");
 
     public string GetProgressDataPath() => $"{Stage.DataFolder}/support.log";
 

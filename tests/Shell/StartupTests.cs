@@ -1,0 +1,118 @@
+using FenwaDrift.StandIns;
+
+namespace FenwaDrift.Tests.Shell;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void A_first_start_goes_through_the_loader_and_the_starter_to_the_menu()
+    {
+        using var game = TestGame.Launch();
+        var scenes = new List<string>();
+        game.Runtime.Scenes.SceneLoaded += scene => scenes.Add(scene.Name);
+
+        game.WaitForScene(SceneNames.Menu);
+
+        Assert.Equal([SceneNames.GameLoader, SceneNames.Starter, SceneNames.Menu], scenes);
+        Assert.Contains(game.Log, entry => entry.Message == "Optimization completed!");
+    }
+
+    [Theory]
+    [InlineData(true, true, 1.3)]
+    [InlineData(true, false, 4.4)]
+    [InlineData(false, false, 1.3)]
+    public void Only_a_first_start_waits_for_the_remote_configuration_and_not_for_long(bool isFirstStart, bool isServiceUp, double seconds)
+    {
+        using var game = TestGame.Launch();
+        if (!isFirstStart)
+        {
+            game.WaitForScene(SceneNames.Menu);
+            game.Relaunch();
+        }
+        if (!isServiceUp)
+            Service<LocalAuthService>().Faults.Failure = new IOException("down");
+        var start = game.Clock.SecondsSinceStart;
+
+        game.WaitForScene(SceneNames.Menu);
+
+        Assert.InRange(game.Clock.SecondsSinceStart - start, seconds, seconds + 0.4);
+    }
+
+    [Fact]
+    public void The_authentication_service_is_retried_with_growing_waits_and_then_the_player_is_signed_in()
+    {
+        using var game = TestGame.Launch();
+        var faults = Service<LocalAuthService>().Faults;
+        faults.Failure = new IOException("down");
+        game.WaitForScene(SceneNames.Starter);
+        var attempts = new List<double>();
+        Registry.FirebaseController.OnInitialize += _ => attempts.Add(game.Clock.SecondsSinceStart);
+
+        game.WaitUntil(() => attempts.Count == 5);
+        Assert.False(Registry.ConfigController.IsRemoteFetchedSuccessfully);
+        faults.Failure = null;
+        game.WaitForSignIn().WaitForSinks();
+
+        Assert.Equal([1, 1, 2, 3, 4], attempts.Zip(attempts.Skip(1), (a, b) => Math.Round(b - a)));
+    }
+
+    [Fact]
+    public void A_failed_sign_in_is_tried_again()
+    {
+        using var game = TestGame.Launch();
+        var faults = Service<LocalAuthService>().Faults;
+        game.WaitForScene(SceneNames.Starter);
+        Registry.FirebaseController.OnInitialize += _ => faults.Failure = new IOException("down");
+
+        game.Run(5);
+        Assert.False(Registry.UserController.IsUserAuthFlowCompleted);
+        faults.Failure = null;
+
+        game.WaitForSignIn();
+    }
+
+    [Fact]
+    public void The_update_time_is_that_of_the_first_start_of_each_version()
+    {
+        using var game = TestGame.Start();
+        int UpdateTime() => game.Device.Settings.GetInt("LastUpdateTimestamp");
+        var installed = UpdateTime();
+
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.Equal(installed, UpdateTime());
+
+        game.Device.Options = game.Device.Options with { AppVersion = "9.9.9" };
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.InRange(UpdateTime() - installed, 7200, 7210);
+        Assert.Equal("9.9.9", game.Device.Settings.GetString("LastUpdateVersion"));
+    }
+
+    [Fact]
+    public void A_restart_builds_a_new_registry_around_the_three_lasting_controllers()
+    {
+        using var game = TestGame.Start();
+        var (old, analytics) = (Registry, Registry.AnalyticsController);
+
+        old.RestartGame();
+        game.WaitForScene(SceneNames.Starter);
+        game.WaitForMenu();
+
+        Assert.True(old.UserController.IsDestroyed);
+        Assert.NotSame(old, Registry);
+        Assert.Same(analytics, Registry.AnalyticsController);
+        Assert.Single(Stage.Scenes.FindAll<AnalyticsController>());
+        Assert.Equal([ClipNames.Music], Stage.Audio.Playing);
+    }
+
+    [Fact]
+    public void Closing_the_game_at_any_frame_of_its_start_does_no_harm()
+    {
+        using var game = TestGame.Launch();
+        for (var frames = 0; frames < 12; frames++)
+        {
+            game.Step(frames);
+            game.Relaunch();
+        }
+        game.WaitForSignIn();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Text;
+using FenwaDrift.StandIns;
+
+namespace FenwaDrift.Tests.Shell;
+
+public sealed class SupportLogTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start().WaitForSignIn();
+
+    private static SupportLogController Support => Registry.SupportLogController;
+    private static string LogPath => Support.GetProgressDataPath();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Steps_and_errors_wait_in_memory_until_the_second_scene_load()
+    {
+        Support.Log("Bought a hammer", typeof(SupportLogTests));
+        Stage.Log.Error("Something broke");
+        Stage.Log.Warning("Only a warning");
+        _game.Run(1);
+        Assert.False(File.Exists(LogPath));
+
+        Registry.SceneLoadingController.OpenScene(SceneNames.Menu, openWithFadeAnim: false);
+        _game.Run(0.5f);
+
+        var log = File.ReadAllText(LogPath);
+        Assert.Matches(@"03/03/2026 12:00:\d\d INFO \[SupportLogTests\] Bought a hammer\n", log);
+        Assert.Contains("ERROR [SupportLogController] Something broke\n", log);
+        Assert.DoesNotContain("Only a warning", log);
+    }
+
+    [Theory]
+    [InlineData(201, 22000, "2")]
+    [InlineData(200, 1, "newest")]
+    public void The_file_keeps_its_last_lines_or_only_the_newest_when_storage_is_short(int freeMegabytes, int count, string first)
+    {
+        Support.SaveLog();
+        File.WriteAllLines(LogPath, Enumerable.Range(1, 22000).Select(number => $"line {number}"));
+        Service<LocalDeviceInfo>().PretendedFreeMegabytes = freeMegabytes;
+
+        Support.Log("newest", GetType());
+        _game.Runtime.SetFocus(false);
+
+        var lines = File.ReadAllLines(LogPath);
+        Assert.Equal(count, lines.Length);
+        Assert.EndsWith($" {first}", lines[0]);
+    }
+
+    [Fact]
+    public void Lines_that_could_not_be_saved_are_kept_for_the_next_time()
+    {
+        var obstacle = Directory.CreateDirectory(LogPath);
+        Support.Log("precious", GetType());
+        Support.SaveLog();
+        Assert.Contains(_game.Log, entry => entry.Message == "Can't save support log!");
+
+        obstacle.Delete();
+        Support.SaveLog();
+
+        Assert.Contains("precious", File.ReadAllText(LogPath));
+    }
+
+    [Fact]
+    public void The_attachment_has_the_header_and_the_log_but_no_credential()
+    {
+        Stage.Log.Error("""Refused: {"password":"hunter 2","gold":7} __session=abc123; eyJhbGc.eyJzdWI.c2ln""");
+
+        var attachment = ReadAttachment();
+
+        Assert.Contains($"\n\nId: {Registry.UserController.GetUserId()}\n\nATT Status: NotDetermined\n\n", attachment);
+        Assert.Contains("Update Date: Tuesday, 03 March 2026\n\n", attachment);
+        Assert.Contains("""Refused: {"password":[hidden],"gold":7} __session=[hidden]; [hidden]""", attachment);
+        Assert.DoesNotContain(Registry.UserController.GetUserPassword(), attachment);
+    }
+
+    [Fact]
+    public void A_missing_log_counts_as_empty()
+    {
+        Support.SaveLog();
+        File.Delete(LogPath);
+
+        Assert.EndsWith("\n\n________\n", ReadAttachment());
+    }
+
+    private static string ReadAttachment() => Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText(Support.GetBase64ProgressData())));
+}
