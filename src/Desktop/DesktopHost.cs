@@ -9,25 +9,29 @@ internal sealed class DesktopHost : IDisposable
 {
     private const int PausedPollMilliseconds = 200;
 
+    private readonly FileSettingsStore _settings;
     private readonly GameWindow _window;
     private readonly Runtime _runtime;
     private readonly WindowEvents _events;
     private readonly Renderer _renderer;
+    private readonly SoundOutput _sound;
     private volatile bool _isAskedToStop;
 
     public DesktopHost(LaunchOptions options, string? dataFolder, WindowSize? size)
     {
         dataFolder = Directory.CreateDirectory(dataFolder ?? DefaultDataFolder(options)).FullName;
-        var settings = new MemorySettingsStore();
+        _settings = new FileSettingsStore(dataFolder, Console.Error.WriteLine);
         ArtPreloader.Start();
         _window = new GameWindow(size);
         _renderer = new Renderer(_window.Gl);
-        _runtime = new Runtime(new SystemClock(), settings, dataFolder, Environment.TickCount);
+        _runtime = new Runtime(new SystemClock(), _settings, dataFolder, Environment.TickCount);
         _runtime.Log.Logged += Report;
         _events = new WindowEvents(_window, _runtime);
+        _sound = new SoundOutput(_runtime.Audio);
 
         LocalServices.AddTo(_runtime, options);
         _runtime.Services.Add(new SystemClipboard());
+        _runtime.Services.Get<LocalLinkOpener>().Opening += OpenLink;
         _runtime.Await(Task.Run(() => ArtPreloader.BakeIcon()), icon => _window.SetIcon(icon.Result));
         GameScenes.Launch(_runtime);
     }
@@ -61,6 +65,8 @@ internal sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        _settings.Dispose();
+        _sound.Dispose();
         _runtime.Dispose();
         _renderer.Dispose();
         _window.Dispose();
@@ -79,6 +85,12 @@ internal sealed class DesktopHost : IDisposable
     {
         if (entry.Severity >= LogSeverity.Error)
             Console.Error.WriteLine(entry.Exception?.ToString() ?? entry.Message);
+    }
+
+    private void OpenLink(string link)
+    {
+        if (!SDL.SDL3.SDL_OpenURL(link))
+            _runtime.Log.Error($"The link could not be opened: {SDL.SDL3.SDL_GetError()}");
     }
 
     private void StopOn(PosixSignalContext signal)

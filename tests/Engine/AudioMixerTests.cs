@@ -25,7 +25,9 @@ public sealed class AudioMixerTests
 
         source.Play(delaySeconds: 2f / AudioMixer.SampleRate);
 
-        var left = Render(frames: 7).Where((_, i) => i % 2 == 0).Select(sample => Maths.RoundToInt(sample * short.MaxValue));
+        var left = Render(frames: 7)
+            .Where((_, i) => i % 2 == 0)
+            .Select(sample => Maths.RoundToInt(sample * short.MaxValue));
         Assert.Equal([0, 0, 1000, 2000, 3000, 1000, 2000], left);
     }
 
@@ -71,5 +73,7 @@ public sealed class AudioMixerTests
     }
 
     private static AudioSource AddSource(TestStage stage, short[] samples) =>
-        stage.Scene.Add(new AudioSource(Stage.Audio.Group("Master")) { Clip = new AudioClip("clip", samples, 1), Loops = true });
+        stage.Scene.Add(
+            new AudioSource(Stage.Audio.Group("Master")) { Clip = new AudioClip("clip", samples, 1), Loops = true }
+        );
 }

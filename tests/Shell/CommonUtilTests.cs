@@ -18,12 +18,16 @@ public sealed class CommonUtilTests
         Assert.Equal(expected, value.ToF1AbbreviateFloatToString(isFourDigits));
 
     [Fact]
-    public void A_number_beyond_the_last_suffix_keeps_that_suffix() => Assert.EndsWith("O", float.MaxValue.ToF0AbbreviateFloatToString());
+    public void A_number_beyond_the_last_suffix_keeps_that_suffix() =>
+        Assert.EndsWith("O", float.MaxValue.ToF0AbbreviateFloatToString());
 
     [Fact]
     public void Retry_waits_follow_the_Fibonacci_numbers_and_never_overflow()
     {
-        Assert.Equal([1, 1, 1, 2, 3, 4, 6, 9, 14, 22, 35], Enumerable.Range(0, 11).Select(n => CommonUtil.CalculateFibonacciWithAddValue(n, 1)));
+        Assert.Equal(
+            [1, 1, 1, 2, 3, 4, 6, 9, 14, 22, 35],
+            Enumerable.Range(0, 11).Select(n => CommonUtil.CalculateFibonacciWithAddValue(n, 1))
+        );
         Assert.Equal(int.MaxValue, CommonUtil.CalculateFibonacciWithAddValue(500, 1));
     }
 
@@ -36,7 +40,10 @@ public sealed class CommonUtilTests
     [InlineData(6, 3, 8)]
     [InlineData(14, 8, 21)]
     public void A_number_has_Fibonacci_neighbours(int number, int previous, int next) =>
-        Assert.Equal((previous, next), (CommonUtil.FindPreviousFibonacci(number), CommonUtil.FindNextFibonacci(number)));
+        Assert.Equal(
+            (previous, next),
+            (CommonUtil.FindPreviousFibonacci(number), CommonUtil.FindNextFibonacci(number))
+        );
 
     [Fact]
     public void Texts_are_reshaped()
@@ -88,6 +95,9 @@ public sealed class CommonUtilTests
         var seed = Enumerable.Range(0, int.MaxValue).First(seed => new CustomRandom(seed).Next() >= 42967275);
         Assert.Equal(2, new CustomRandom(seed).NextRange(0, 2));
 
-        Assert.Equal("last", CommonUtil.GetRandomElementFromListWithCustomRandom(["first", "last"], new CustomRandom(seed)));
+        Assert.Equal(
+            "last",
+            CommonUtil.GetRandomElementFromListWithCustomRandom(["first", "last"], new CustomRandom(seed))
+        );
     }
 }

@@ -23,7 +23,11 @@ public sealed class DeviceTests
     [InlineData(41, PerformanceLevel.High, PerformanceLevel.High)]
     [InlineData(40, PerformanceLevel.Medium, PerformanceLevel.Medium)]
     [InlineData(20, PerformanceLevel.Medium, PerformanceLevel.Low)]
-    public void The_grade_falls_one_step_for_each_slow_window_and_never_rises(int framesPerSecond, PerformanceLevel afterOne, PerformanceLevel afterTwo)
+    public void The_grade_falls_one_step_for_each_slow_window_and_never_rises(
+        int framesPerSecond,
+        PerformanceLevel afterOne,
+        PerformanceLevel afterTwo
+    )
     {
         using var game = TestGame.Launch(new TestDevice { FramesPerSecond = framesPerSecond });
         game.Run(16);
@@ -95,7 +99,10 @@ public sealed class DeviceTests
         OrvexEmailExtension.SendEmailWithAttachment("help@fenwadrift.example", "A&B", "#tag", "log");
         OrvexShareExtension.ShareText("title", "the link", "caption");
 
-        Assert.StartsWith("mailto:help@fenwadrift.example?subject=A%26B&body=%23tag", Service<LocalLinkOpener>().LastOpened);
+        Assert.StartsWith(
+            "mailto:help@fenwadrift.example?subject=A%26B&body=%23tag",
+            Service<LocalLinkOpener>().LastOpened
+        );
         Assert.Equal("the link", Service<IClipboard>().Text);
     }
 }

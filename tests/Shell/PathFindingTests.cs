@@ -101,7 +101,8 @@ public sealed class PathFindingTests : IDisposable
         Assert.Equal(new Vector3(4, 5, 3.5f), grid.GetTopRightGridNode()!.Position);
     }
 
-    private static string Text(IEnumerable<OrvexGridPoint> points) => string.Join(' ', points.Select(point => $"{point.X}{point.Y}"));
+    private static string Text(IEnumerable<OrvexGridPoint> points) =>
+        string.Join(' ', points.Select(point => $"{point.X}{point.Y}"));
 
     private (OrvexGridPoint Start, OrvexGridPoint Target) Build(string map)
     {

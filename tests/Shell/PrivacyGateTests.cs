@@ -44,7 +44,13 @@ public sealed class PrivacyGateTests
     [InlineData(null, ATTStatus.NotDetermined, "3", "ATT Response Received -> Authorized", true)]
     [InlineData(null, ATTStatus.NotDetermined, "2", "ATT Response Received -> Denied", false)]
     [InlineData(null, ATTStatus.NotDetermined, "?", "ATT Response Received -> NotAvailable", false)]
-    public void Only_refusing_the_tracking_prompt_skips_consent(string? identifier, ATTStatus status, string answer, string reported, bool isConsentAsked)
+    public void Only_refusing_the_tracking_prompt_skips_consent(
+        string? identifier,
+        ATTStatus status,
+        string answer,
+        string reported,
+        bool isConsentAsked
+    )
     {
         var log = StartAndReadLog(() =>
         {

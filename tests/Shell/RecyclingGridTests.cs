@@ -7,9 +7,11 @@ public sealed class RecyclingGridTests : IDisposable
     private readonly TestStage _stage = new();
     private readonly ScrollView _view;
 
-    public RecyclingGridTests() => _view = _stage.Scene.Add(new Canvas(0)).Add(new ScrollView().Sized(600, 5 * RowHeight));
+    public RecyclingGridTests() =>
+        _view = _stage.Scene.Add(new Canvas(0)).Add(new ScrollView().Sized(600, 5 * RowHeight));
 
-    private IEnumerable<int> Shown => _view.Descendants<Item>().OrderBy(item => (-item.Y, item.X)).Select(item => item.Index);
+    private IEnumerable<int> Shown =>
+        _view.Descendants<Item>().OrderBy(item => (-item.Y, item.X)).Select(item => item.Index);
 
     public void Dispose() => _stage.Dispose();
 
@@ -20,7 +22,13 @@ public sealed class RecyclingGridTests : IDisposable
     [InlineData(103, 99, 16, 9, 20)]
     [InlineData(9, 8, 0, 2, 0)]
     [InlineData(0, 0, 0, 0, 0)]
-    public void Only_the_rows_around_the_start_exist_and_none_is_past_the_end(int total, int start, int topRow, int rows, int scrolledRows)
+    public void Only_the_rows_around_the_start_exist_and_none_is_past_the_end(
+        int total,
+        int start,
+        int topRow,
+        int rows,
+        int scrolledRows
+    )
     {
         AddGrid(perRow: 4).Setup(start, total);
 
@@ -55,14 +63,16 @@ public sealed class RecyclingGridTests : IDisposable
 
     private OrvexVerticalScrollRectPoolController AddGrid(int perRow, bool isSnake = false)
     {
-        var grid = _view.Add(new OrvexVerticalScrollRectPoolController(_view, () => new Item())
-        {
-            ItemSize = new Vector2(90),
-            ItemSpacing = new Vector2(10),
-            ItemSizePerColumn = perRow,
-            GroupBufferSize = 2,
-            IsConsecutiveLayout = isSnake,
-        });
+        var grid = _view.Add(
+            new OrvexVerticalScrollRectPoolController(_view, () => new Item())
+            {
+                ItemSize = new Vector2(90),
+                ItemSpacing = new Vector2(10),
+                ItemSizePerColumn = perRow,
+                GroupBufferSize = 2,
+                IsConsecutiveLayout = isSnake,
+            }
+        );
         _stage.Step();
         return grid;
     }

@@ -48,13 +48,16 @@ public sealed class SceneSwitchingTests
         Registry.PopupController.ShowRateUsPopup(new());
         Registry.PopupController.ShowRateUsPopup(new());
         var popup = game.WaitFor<RateUsPopup>();
-        game.WaitUntil(() => game.CanTap("Close"));
+        game.Run(1);
+        Assert.True(game.CanTap("star-1"));
 
         Scenes.OpenScene(SceneNames.Menu);
         game.Press(Key.Escape);
+        game.Run(0.2f);
+        Assert.Equal(Vector2.One, popup.Scale);
         game.LeaveFor(TimeSpan.FromSeconds(1));
         Assert.Equal(0, game.Find<SceneCurtain>()!.Darkness);
-        Assert.False(game.CanTap("Close") || popup.IsClosing);
+        Assert.False(game.CanTap("star-1"));
 
         game.WaitForMenu();
         Assert.Null(game.Find<RateUsPopup>());

@@ -106,11 +106,19 @@ public sealed class SoundTests
     }
 
     [Theory]
-    [InlineData("8vQtEI7OUDmEXq8JhqCVqHoodxzNy4s08c30AT2Fr/Fw//KBpUw/oalAsiaCQW0QLfrOxndx JlOExs4PBfmPcrffTc1pBM2vosgGvXct2XDmO7LDwz3637R9LQFAqQT", false, true)]
+    [InlineData(
+        "8vQtEI7OUDmEXq8JhqCVqHoodxzNy4s08c30AT2Fr/Fw//KBpUw/oalAsiaCQW0QLfrOxndx JlOExs4PBfmPcrffTc1pBM2vosgGvXct2XDmO7LDwz3637R9LQFAqQT",
+        false,
+        true
+    )]
     [InlineData("not Base64!", false, false)]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false, false)]
     [InlineData("{\"IsSoundMuted\":tr", true, false)]
-    public void Settings_of_an_older_version_are_decrypted_and_unreadable_ones_give_the_defaults(string stored, bool isPlain, bool isSoundMuted)
+    public void Settings_of_an_older_version_are_decrypted_and_unreadable_ones_give_the_defaults(
+        string stored,
+        bool isPlain,
+        bool isSoundMuted
+    )
     {
         var device = new TestDevice();
         device.Settings.SetString("settings", stored);

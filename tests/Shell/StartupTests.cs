@@ -21,7 +21,11 @@ public sealed class StartupTests
     [InlineData(true, true, 1.3)]
     [InlineData(true, false, 4.4)]
     [InlineData(false, false, 1.3)]
-    public void Only_a_first_start_waits_for_the_remote_configuration_and_not_for_long(bool isFirstStart, bool isServiceUp, double seconds)
+    public void Only_a_first_start_waits_for_the_remote_configuration_and_not_for_long(
+        bool isFirstStart,
+        bool isServiceUp,
+        double seconds
+    )
     {
         using var game = TestGame.Launch();
         if (!isFirstStart)
@@ -113,6 +117,7 @@ public sealed class StartupTests
             game.Step(frames);
             game.Relaunch();
         }
+        game.WaitForMenu();
         game.WaitForSignIn();
     }
 }

@@ -33,7 +33,11 @@ public sealed class SupportLogTests : IDisposable
     [Theory]
     [InlineData(201, 22000, "2")]
     [InlineData(200, 1, "newest")]
-    public void The_file_keeps_its_last_lines_or_only_the_newest_when_storage_is_short(int freeMegabytes, int count, string first)
+    public void The_file_keeps_its_last_lines_or_only_the_newest_when_storage_is_short(
+        int freeMegabytes,
+        int count,
+        string first
+    )
     {
         Support.SaveLog();
         File.WriteAllLines(LogPath, Enumerable.Range(1, 22000).Select(number => $"line {number}"));
@@ -83,5 +87,6 @@ public sealed class SupportLogTests : IDisposable
         Assert.EndsWith("\n\n________\n", ReadAttachment());
     }
 
-    private static string ReadAttachment() => Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText(Support.GetBase64ProgressData())));
+    private static string ReadAttachment() =>
+        Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText(Support.GetBase64ProgressData())));
 }

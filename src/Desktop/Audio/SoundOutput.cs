@@ -18,8 +18,18 @@ internal sealed unsafe class SoundOutput : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         _mixer = new GCHandle<AudioMixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioMixer.Channels,
+            freq = AudioMixer.SampleRate,
+        };
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Feed,
+            GCHandle<AudioMixer>.ToIntPtr(_mixer)
+        );
         mixer.HasOutput = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
     }
 

@@ -11,6 +11,9 @@ public class WorldNode : Node
     /// <summary>Takes no rotation from its parents, as a label on a turned object must.</summary>
     public bool KeepsUpright { get; init; }
 
+    /// <summary>A number by which a game may sort its objects. Every layer is drawn.</summary>
+    public int RenderLayer { get; set; }
+
     /// <summary>Fades the node and all under it.</summary>
     public float Opacity { get; set; } = 1;
 

@@ -51,12 +51,18 @@ public sealed class OrvexVerticalScrollRectPoolController(ScrollView scrollRect,
         var startGroup = itemStartIndex / ItemSizePerColumn - GroupShowOffset;
         var rowHeight = GetTotalItemHeight();
         scrollRect.ContentHeight = rowHeight * _totalGroupSize + TopPadding + BottomPadding;
-        scrollRect.JumpTo(startGroup >= _totalGroupSize - EndSnapGroups ? scrollRect.MaxOffset : rowHeight * startGroup);
+        scrollRect.JumpTo(
+            startGroup >= _totalGroupSize - EndSnapGroups ? scrollRect.MaxOffset : rowHeight * startGroup
+        );
         _lastOffset = scrollRect.Offset;
 
         var visibleGroups = Maths.CeilToInt(scrollRect.Rect.Height / rowHeight);
         var groupCount = Math.Min(visibleGroups + 2 * GroupBufferSize, _totalGroupSize);
-        _topGroupIndex = Math.Clamp(Maths.RoundToInt(_lastOffset / rowHeight) - GroupBufferSize, 0, _totalGroupSize - groupCount);
+        _topGroupIndex = Math.Clamp(
+            Maths.RoundToInt(_lastOffset / rowHeight) - GroupBufferSize,
+            0,
+            _totalGroupSize - groupCount
+        );
         for (var i = 0; i < groupCount; i++)
         {
             Element[] items = [.. Enumerable.Range(0, ItemSizePerColumn).Select(CreateItem)];
@@ -79,8 +85,12 @@ public sealed class OrvexVerticalScrollRectPoolController(ScrollView scrollRect,
     private Element CreateItem(int column)
     {
         var item = template();
-        var isLeftAligned = item.AnchorMin == item.AnchorMax && (item.AnchorMin == Anchors.TopLeft || item.AnchorMin == Anchors.BottomLeft);
-        var x = isLeftAligned ? LeftPadding + ItemSize.X / 2 + GetTotalItemWidth() * column : GetTotalItemWidth() * (column - (ItemSizePerColumn - 1) / 2f);
+        var isLeftAligned =
+            item.AnchorMin == item.AnchorMax
+            && (item.AnchorMin == Anchors.TopLeft || item.AnchorMin == Anchors.BottomLeft);
+        var x = isLeftAligned
+            ? LeftPadding + ItemSize.X / 2 + GetTotalItemWidth() * column
+            : GetTotalItemWidth() * (column - (ItemSizePerColumn - 1) / 2f);
         item.Active = true;
         return scrollRect.Content.Add(item.At(isLeftAligned ? Anchors.TopLeft : Anchors.Top, x, 0));
     }
@@ -105,13 +115,23 @@ public sealed class OrvexVerticalScrollRectPoolController(ScrollView scrollRect,
         var offset = scrollRect.Offset;
         var margin = MathF.Max(GroupBufferSize, 0.5f) * GetTotalItemHeight();
         var (topMarker, bottomMarker) = (offset - margin, offset + scrollRect.Rect.Height + margin);
-        while (offset < _lastOffset && _topGroupIndex > 0 && DepthOf(BottomGroupIndex) >= bottomMarker && _groups.Last is { } bottom)
+        while (
+            offset < _lastOffset
+            && _topGroupIndex > 0
+            && DepthOf(BottomGroupIndex) >= bottomMarker
+            && _groups.Last is { } bottom
+        )
         {
             _groups.Remove(bottom);
             _groups.AddFirst(bottom);
             Show(bottom.Value, --_topGroupIndex);
         }
-        while (offset > _lastOffset && BottomGroupIndex < _totalGroupSize - 1 && DepthOf(_topGroupIndex) <= topMarker && _groups.First is { } top)
+        while (
+            offset > _lastOffset
+            && BottomGroupIndex < _totalGroupSize - 1
+            && DepthOf(_topGroupIndex) <= topMarker
+            && _groups.First is { } top
+        )
         {
             _groups.Remove(top);
             _groups.AddLast(top);

@@ -26,6 +26,7 @@ public static class GameScenes
         scene.Add(new NeverDestroyControllerManager());
         scene.Add(new ControllerManager());
         scene.Add(new LoadingUI());
+        scene.Add(new StarterOptimization());
         scene.Add(new StarterSceneController());
     }
 }

@@ -19,11 +19,7 @@ public sealed class SceneCurtain : Canvas
     public float Darkness => Active && _darkImage.Active ? _darkImage.Alpha : 0;
 
     /// <summary>Darkens from wherever it stands, so a switch that follows hard on another shows no flash.</summary>
-    public Tween Close()
-    {
-        Raise(Darkness);
-        return _darkImage.FadeTo(1, FadeDuration).InRealTime();
-    }
+    public Tween Close() => _darkImage.FadeTo(1, FadeDuration).InRealTime();
 
     public void Open(Action onOpened)
     {

@@ -17,7 +17,7 @@ public sealed class SceneLoadingController : Component
     public event Action<Scene, Scene>? SceneChanged;
 
     /// <summary>From the start of a switch to the end of its fade. The pointer and the back key do nothing meanwhile.</summary>
-    public bool IsSwitching { get; private set; }
+    public bool IsSwitching => _curtain.Active;
 
     public string GetPreviousOpenSceneName() => _previousOpenSceneName;
 
@@ -28,9 +28,8 @@ public sealed class SceneLoadingController : Component
         Registry.UserController.SetLastOpenSceneName(sceneName);
         SceneChanging.SafeInvoke(_previousOpenSceneName, sceneName);
         _openWithFadeAnim = openWithFadeAnim;
-        IsSwitching = true;
         Stage.Time.Scale = 1;
-        _fadeIn?.Kill();
+        _curtain.Raise(_curtain.Darkness);
         if (!openWithFadeAnim)
         {
             LoadNextScene(sceneName);
@@ -89,7 +88,6 @@ public sealed class SceneLoadingController : Component
         void Finish()
         {
             _curtain.Remove();
-            IsSwitching = false;
             SceneChanged.SafeInvoke(left, entered);
         }
     }

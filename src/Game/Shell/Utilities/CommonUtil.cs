@@ -14,9 +14,6 @@ public static partial class CommonUtil
 
     public static float GetBannerHeight() => MathF.Round(Service<IDeviceInfo>().DotsPerInch * 50 / 160);
 
-    public static Vector3 GetComplementaryAngle(float angle, Vector3 referenceEulerAngles) =>
-        new(0, -(referenceEulerAngles.Y % angle), 0);
-
     public static string GetCurrentPlatform() => "android";
 
     public static string GetSystemLanguage() => Service<IDeviceInfo>().Language;

@@ -6,7 +6,17 @@ namespace FenwaDrift.Game.Shell;
 public abstract class OrvexGridBase(Node container, Func<OrvexGridNode> template) : Component
 {
     private static readonly OrvexGridPoint[] FourSides = [Left, Up, Right, Down];
-    private static readonly OrvexGridPoint[] EightSides = [Left, Left + Up, Left + Down, Up, Right, Right + Up, Right + Down, Down];
+    private static readonly OrvexGridPoint[] EightSides =
+    [
+        Left,
+        Left + Up,
+        Left + Down,
+        Up,
+        Right,
+        Right + Up,
+        Right + Down,
+        Down,
+    ];
 
     private readonly NodePool<OrvexGridNode> _pool = new(template);
     private readonly List<OrvexGridNode> _spawned = [];
@@ -19,7 +29,13 @@ public abstract class OrvexGridBase(Node container, Func<OrvexGridNode> template
     public OrvexGridNode[,] GridNodes { get; set; } = new OrvexGridNode[0, 0];
 
     /// <summary>Builds a grid. The nodes of an earlier one stay unless <see cref="DestroyGrid"/> was called.</summary>
-    public void PrepareGrid(int gridRowCount, int gridColumnCount, Vector3 startPosition, Vector3 gridNodeScale, Vector3 gridNodeOffset)
+    public void PrepareGrid(
+        int gridRowCount,
+        int gridColumnCount,
+        Vector3 startPosition,
+        Vector3 gridNodeScale,
+        Vector3 gridNodeOffset
+    )
     {
         (GridRowCount, GridColumnCount) = (gridRowCount, gridColumnCount);
         GridNodes = new OrvexGridNode[gridRowCount, gridColumnCount];
@@ -73,7 +89,8 @@ public abstract class OrvexGridBase(Node container, Func<OrvexGridNode> template
 }
 
 /// <summary>A grid in the upright x-y plane.</summary>
-public sealed class OrvexGridController(Node container, Func<OrvexGridNode> template) : OrvexGridBase(container, template)
+public sealed class OrvexGridController(Node container, Func<OrvexGridNode> template)
+    : OrvexGridBase(container, template)
 {
     protected override Vector3 SpacingFrom(Vector3 pitch) => pitch with { Z = 0 };
 
@@ -82,7 +99,8 @@ public sealed class OrvexGridController(Node container, Func<OrvexGridNode> temp
 }
 
 /// <summary>A grid on the level x-z plane.</summary>
-public sealed class OrvexGrid3DController(Node container, Func<OrvexGridNode> template) : OrvexGridBase(container, template)
+public sealed class OrvexGrid3DController(Node container, Func<OrvexGridNode> template)
+    : OrvexGridBase(container, template)
 {
     protected override Vector3 SpacingFrom(Vector3 pitch) => pitch;
 

@@ -42,13 +42,17 @@ public class OrvexGridNode : WorldNode
         Pool?.Despawn(this);
     }
 
-    public void AddFourSideAdjacent(OrvexGridNode adjacentGridNode) => SetFourSideAdjacents(FourSideAdjacents.Append(adjacentGridNode));
+    public void AddFourSideAdjacent(OrvexGridNode adjacentGridNode) =>
+        SetFourSideAdjacents(FourSideAdjacents.Append(adjacentGridNode));
 
-    public void AddEightSideAdjacent(OrvexGridNode adjacentGridNode) => SetEightSideAdjacents(EightSideAdjacents.Append(adjacentGridNode));
+    public void AddEightSideAdjacent(OrvexGridNode adjacentGridNode) =>
+        SetEightSideAdjacents(EightSideAdjacents.Append(adjacentGridNode));
 
-    public void SetFourSideAdjacents(IEnumerable<OrvexGridNode> adjacents) => FourSideAdjacents = [.. adjacents.Distinct()];
+    public void SetFourSideAdjacents(IEnumerable<OrvexGridNode> adjacents) =>
+        FourSideAdjacents = [.. adjacents.Distinct()];
 
-    public void SetEightSideAdjacents(IEnumerable<OrvexGridNode> adjacents) => EightSideAdjacents = [.. adjacents.Distinct()];
+    public void SetEightSideAdjacents(IEnumerable<OrvexGridNode> adjacents) =>
+        EightSideAdjacents = [.. adjacents.Distinct()];
 
     public IReadOnlyList<OrvexGridNode> GetFourSideAdjacents() => FourSideAdjacents;
 

@@ -16,7 +16,11 @@ public readonly record struct OrvexGridPoint(int X, int Y)
 }
 
 /// <summary>A found path: its grid points, their places in the world, and the places where it turns.</summary>
-public sealed record OrvexGridPath(List<OrvexGridPoint> PathPoints, List<Vector3> PathPositions, List<Vector3> TurnPositions)
+public sealed record OrvexGridPath(
+    List<OrvexGridPoint> PathPoints,
+    List<Vector3> PathPositions,
+    List<Vector3> TurnPositions
+)
 {
     public OrvexGridPath()
         : this([], [], []) { }

@@ -6,7 +6,11 @@ public sealed class AStarPathFinder(OrvexGridNode[,] gridNodes) : BasePathFinder
     private const int StraightCost = 10;
     private const int DiagonalCost = 14;
 
-    public override List<OrvexGridNode>? FindPath(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, bool ignoreBlockedGridNodes)
+    public override List<OrvexGridNode>? FindPath(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        bool ignoreBlockedGridNodes
+    )
     {
         var (start, target) = (NodeAt(startGridPoint), NodeAt(targetGridPoint));
         start.HCost = GetHeuristicDistance(start, target);

@@ -8,10 +8,18 @@ public abstract class BasePathFinder(OrvexGridNode[,] gridNodes)
     private static readonly OrvexGridPoint[] RunDirections = [Right, Left, Down, Up];
 
     /// <summary>The nodes from the start to the target, none when the two are one, or null when there is no way.</summary>
-    public abstract List<OrvexGridNode>? FindPath(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, bool ignoreBlockedGridNodes);
+    public abstract List<OrvexGridNode>? FindPath(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        bool ignoreBlockedGridNodes
+    );
 
     /// <summary>Several ways to the target, or null from a finder that only looks for one.</summary>
-    public virtual List<List<OrvexGridNode>>? FindAllPaths(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, bool ignoreBlockedGridNodes) => null;
+    public virtual List<List<OrvexGridNode>>? FindAllPaths(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        bool ignoreBlockedGridNodes
+    ) => null;
 
     protected static List<OrvexGridNode> RetracePath(OrvexGridNode startGridNode, OrvexGridNode endGridNode)
     {
@@ -30,8 +38,14 @@ public abstract class BasePathFinder(OrvexGridNode[,] gridNodes)
     protected OrvexGridNode NodeAt(OrvexGridPoint point) => gridNodes[point.Y, point.X];
 
     /// <summary>The nodes in a straight line to the right, left, down and up, each line up to its first obstacle.</summary>
-    protected IEnumerable<OrvexGridNode> StraightRuns(OrvexGridNode from, bool ignoreBlocked, OrvexGridNode? stopBefore = null) =>
-        RunDirections.SelectMany(step => Ray(from, step).TakeWhile(node => node != stopBefore && (ignoreBlocked || !node.IsBlocked)));
+    protected IEnumerable<OrvexGridNode> StraightRuns(
+        OrvexGridNode from,
+        bool ignoreBlocked,
+        OrvexGridNode? stopBefore = null
+    ) =>
+        RunDirections.SelectMany(step =>
+            Ray(from, step).TakeWhile(node => node != stopBefore && (ignoreBlocked || !node.IsBlocked))
+        );
 
     /// <summary>The nodes after one node, up to and including another in the same row or column.</summary>
     protected IEnumerable<OrvexGridNode> RunBetween(OrvexGridNode from, OrvexGridNode to)

@@ -6,10 +6,17 @@ public sealed class BreadthFirstSearchPathFinder(OrvexGridNode[,] gridNodes) : B
     // Between ends closer than this, detours are not worth offering.
     private const int ShortPathNodes = 5;
 
-    public override List<OrvexGridNode>? FindPath(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, bool ignoreBlockedGridNodes) =>
-        Search(NodeAt(startGridPoint), NodeAt(targetGridPoint), via: NodeAt(targetGridPoint), ignoreBlockedGridNodes);
+    public override List<OrvexGridNode>? FindPath(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        bool ignoreBlockedGridNodes
+    ) => Search(NodeAt(startGridPoint), NodeAt(targetGridPoint), via: NodeAt(targetGridPoint), ignoreBlockedGridNodes);
 
-    public override List<List<OrvexGridNode>> FindAllPaths(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, bool ignoreBlockedGridNodes)
+    public override List<List<OrvexGridNode>> FindAllPaths(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        bool ignoreBlockedGridNodes
+    )
     {
         var (start, target) = (NodeAt(startGridPoint), NodeAt(targetGridPoint));
         List<List<OrvexGridNode>> paths = [];

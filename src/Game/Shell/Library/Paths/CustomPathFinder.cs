@@ -4,10 +4,17 @@ namespace FenwaDrift.Game.Shell;
 public sealed class CustomPathFinder(OrvexGridNode[,] gridNodes) : BasePathFinder(gridNodes)
 {
     /// <summary>Unlike the other finders, answers with an empty path when there is no way.</summary>
-    public override List<OrvexGridNode> FindPath(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, bool ignoreBlockedGridNodes) =>
-        FindAllPaths(startGridPoint, targetGridPoint, ignoreBlockedGridNodes).FirstOrDefault() ?? [];
+    public override List<OrvexGridNode> FindPath(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        bool ignoreBlockedGridNodes
+    ) => FindAllPaths(startGridPoint, targetGridPoint, ignoreBlockedGridNodes).FirstOrDefault() ?? [];
 
-    public override List<List<OrvexGridNode>> FindAllPaths(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, bool ignoreBlockedGridNodes)
+    public override List<List<OrvexGridNode>> FindAllPaths(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        bool ignoreBlockedGridNodes
+    )
     {
         // Breadth first, where a step is a whole straight run.
         var (start, target) = (NodeAt(startGridPoint), NodeAt(targetGridPoint));

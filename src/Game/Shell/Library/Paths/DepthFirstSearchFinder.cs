@@ -3,7 +3,11 @@ namespace FenwaDrift.Game.Shell;
 /// <summary>Finds some path, always going on from the node it saw last.</summary>
 public sealed class DepthFirstSearchFinder(OrvexGridNode[,] gridNodes) : BasePathFinder(gridNodes)
 {
-    public override List<OrvexGridNode>? FindPath(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, bool ignoreBlockedGridNodes)
+    public override List<OrvexGridNode>? FindPath(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        bool ignoreBlockedGridNodes
+    )
     {
         var (start, target) = (NodeAt(startGridPoint), NodeAt(targetGridPoint));
         var open = new Stack<OrvexGridNode>([start]);

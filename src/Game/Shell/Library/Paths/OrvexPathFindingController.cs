@@ -13,15 +13,29 @@ public sealed class OrvexPathFindingController : Component
 {
     private const float ShortestStep = 0.00001f;
 
-    public OrvexGridPath? FindPath(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, OrvexGridNode[,] gridNodes, PathFindingAlgorithm pathFindingAlgorithm, bool ignoreBlockedGridNodes = false)
+    public OrvexGridPath? FindPath(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        OrvexGridNode[,] gridNodes,
+        PathFindingAlgorithm pathFindingAlgorithm,
+        bool ignoreBlockedGridNodes = false
+    )
     {
-        var path = PrepareFinder(gridNodes, pathFindingAlgorithm)?.FindPath(startGridPoint, targetGridPoint, ignoreBlockedGridNodes);
+        var path = PrepareFinder(gridNodes, pathFindingAlgorithm)
+            ?.FindPath(startGridPoint, targetGridPoint, ignoreBlockedGridNodes);
         return path is null ? null : Describe(path);
     }
 
-    public List<OrvexGridPath>? FindAllPaths(OrvexGridPoint startGridPoint, OrvexGridPoint targetGridPoint, OrvexGridNode[,] gridNodes, PathFindingAlgorithm pathFindingAlgorithm, bool ignoreBlockedGridNodes = false)
+    public List<OrvexGridPath>? FindAllPaths(
+        OrvexGridPoint startGridPoint,
+        OrvexGridPoint targetGridPoint,
+        OrvexGridNode[,] gridNodes,
+        PathFindingAlgorithm pathFindingAlgorithm,
+        bool ignoreBlockedGridNodes = false
+    )
     {
-        var paths = PrepareFinder(gridNodes, pathFindingAlgorithm)?.FindAllPaths(startGridPoint, targetGridPoint, ignoreBlockedGridNodes);
+        var paths = PrepareFinder(gridNodes, pathFindingAlgorithm)
+            ?.FindAllPaths(startGridPoint, targetGridPoint, ignoreBlockedGridNodes);
         return paths is null or [] ? null : paths.ConvertAll(Describe);
     }
 
@@ -51,6 +65,10 @@ public sealed class OrvexPathFindingController : Component
     private OrvexGridPath Describe(List<OrvexGridNode> path)
     {
         var positions = path.ConvertAll(node => node.Position);
-        return new OrvexGridPath(path.ConvertAll(node => node.GridPoint), positions, GetTurnPositionsFromPathPositions(positions));
+        return new OrvexGridPath(
+            path.ConvertAll(node => node.GridPoint),
+            positions,
+            GetTurnPositionsFromPathPositions(positions)
+        );
     }
 }
