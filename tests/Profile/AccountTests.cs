@@ -170,7 +170,7 @@ public class AccountTests
 
     private static (string Email, string UserId) SignedIn(TestGame game)
     {
-        game.WaitUntil(() => Users.IsUserAuthFlowCompleted);
+        game.WaitForSignIn();
         return (Users.GetUserEmail(), Users.GetUserId());
     }
 }
