@@ -5,6 +5,7 @@ public sealed class WidgetShots : IGallerySection
 {
     public IEnumerable<Shot> Shots =>
         [
+            new("widgets-art", ArtSheet),
             Shot.FromMenu("widgets", WidgetSheet),
             Shot.FromMenu("widgets-collect", Collecting),
             Shot.FromMenu("menu-profile", _ => OpenProfile()),
@@ -15,6 +16,18 @@ public sealed class WidgetShots : IGallerySection
             Shot.FromMenu("menu-chest", game => OpenChest(game, GachaChestTypes.Gold3)),
             Shot.FromMenu("menu-chest-open", ClaimedChest),
         ];
+
+    private static TestStage ArtSheet(TestDevice device)
+    {
+        string[] folders = ["brand", "icons", "glyphs", "effects", "avatars", "frames", "chests", "rewards"];
+        var stage = new TestStage(device);
+        var canvas = stage.Scene.Add(new Canvas(0));
+        canvas.Add(new Backdrop());
+        var grid = canvas.Add(new Grid(8, new Vector2(120), new Vector2(10)));
+        foreach (var name in SvgSprite.AllNames.Where(name => folders.Contains(name.Split('/')[0])))
+            grid.Add(new Image(name).Sized(120));
+        return stage;
+    }
 
     private static void OpenProfile() => Registry.PopupController.ShowProfilePopup(new ProfilePopupArgs());
 

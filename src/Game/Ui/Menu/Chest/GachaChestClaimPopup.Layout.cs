@@ -2,12 +2,12 @@ namespace FenwaDrift.Game.Ui;
 
 public sealed partial class GachaChestClaimPopup
 {
-    private const float CollectItemScale = 1.45f;
-    private const float DegreesBetweenRewards = 39;
+    private const float CollectItemScale = 1.3f;
+    private const float DegreesBetweenRewards = 33;
 
-    private static readonly Vector2 ChestRest = new(0, -20);
+    private static readonly Vector2 ChestRest = new(0, -70);
     private static readonly Vector2[] ChestPath = [new(-260, -760), new(-150, 190), ChestRest];
-    private static readonly Vector2 RewardArc = new(318, 350);
+    private static readonly Vector2 RewardArc = new(306, 350);
 
     /// <summary>Where the rewards drop when there is no play button to take them.</summary>
     private static readonly Vector2 DefaultDropPoint = new(0, -590);
@@ -21,12 +21,12 @@ public sealed partial class GachaChestClaimPopup
     public GachaChestClaimPopup()
     {
         _frame = Add(new Element());
-        var panel = _frame.Add(new PopupPanel("Treasure", 1240, onClose: null, Theme.Purple, Theme.Gold));
-        var card = panel.AddCard(840);
+        var panel = _frame.Add(new PopupPanel("Treasure", 1260, onClose: null, Theme.Purple, Theme.Gold));
+        var card = panel.AddCard(860);
         panel.AddButton(new KitButton("Claim", Theme.Go, OnClaimButtonClicked));
-        _greeting = card.Add(new Label("You earned a chest!", TextStyles.Body(56)).Band(Anchors.Top, 90, -60, 40));
-        _frame.Add(new Sunburst(680).At(ChestRest.X, ChestRest.Y));
-        _chest = _frame.Add(new Image().Sized(350));
+        _greeting = card.Add(new Label("You earned a chest!", TextStyles.Body(56)).Band(Anchors.Top, 90, -90, 40));
+        card.Add(new Element { ClipsChildren = true }.Inset(6)).Add(new Sunburst(820)).WorldPosition = ChestRest;
+        _chest = _frame.Add(new Image().Sized(310));
         _trail = _chest.Add(new ParticleEmitter(Effects.Twinkle with { Rate = 12 }).Inset(-30));
         _rewardsContainer = Add(new Element());
     }
@@ -35,6 +35,6 @@ public sealed partial class GachaChestClaimPopup
     private static Vector2 RewardPoint(int index, int count)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians((index - (count - 1) / 2f) * DegreesBetweenRewards));
-        return ChestRest + new Vector2(sin, cos) * RewardArc + new Vector2(0, 20);
+        return ChestRest + new Vector2(sin, cos) * RewardArc + new Vector2(0, 84);
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class ProfilePopup
         var tabs = panel.Add(new Row(20).At(Anchors.Top, 0, -500));
         _avatarTab = tabs.Add(new KitButton("Avatar", Theme.Navy, () => ShowTab(avatars: true)).Sized(408, 124));
         _frameTab = tabs.Add(new KitButton("Frame", Theme.Navy, () => ShowTab(avatars: false)).Sized(408, 124));
+        tabs.Arrange();
 
         var card = panel.AddCard(ListHeight).At(0, -594);
         _avatarList = card.Add(new ScrollView().Inset(8));

@@ -9,10 +9,10 @@ public sealed class GachaChestCommonTargetRewardItemUI : BaseCommonTargetRewardI
     private const int TooltipColumns = 6;
 
     private static readonly Vector2 TooltipPadding = new(36, 44);
+    private static readonly Vector2 TooltipTip = new(0.5f, 0.86f);
 
     private readonly Button _button;
-    private readonly Bubble _tooltip;
-    private ChestContents? _contents;
+    private Canvas? _tooltipLayer;
     private GachaChestTypes? _tooltipChest;
     private float _tooltipScale = 1;
     private Tween? _tooltipTween;
@@ -23,7 +23,6 @@ public sealed class GachaChestCommonTargetRewardItemUI : BaseCommonTargetRewardI
     {
         Icon.Inset(-ChestOverhang);
         _button = Add(new Button(OnTargetButtonClicked).Stretch().Named("chest").Hidden());
-        _tooltip = Add(new Bubble().At(Anchors.Top, 0, -16).Hidden());
     }
 
     public GachaChestCommonTargetRewardItemUI Initialize(Sprite? gachaChestSprite, string gachaChestText)
@@ -52,13 +51,12 @@ public sealed class GachaChestCommonTargetRewardItemUI : BaseCommonTargetRewardI
         if (_tooltipChest is not { } chest || _isTooltipDisplaying)
             return;
         Registry.InformationTextController.InvokeOnTooltipClicked();
-        _tooltipTween?.Kill();
-        FillTooltip(chest);
-        _tooltip.Scaled(0).Active = _isTooltipDisplaying = true;
-        _tooltipTween = _tooltip
+        var tooltip = BuildTooltip(chest).Scaled(0);
+        _isTooltipDisplaying = true;
+        _tooltipTween = tooltip
             .ScaleTo(_tooltipScale, TooltipScaleDuration)
             .WithEase(Ease.OutBack)
-            .OnComplete(HoldTooltip);
+            .OnComplete(() => HoldTooltip(tooltip));
     }
 
     public void StopTooltipTween()
@@ -71,24 +69,29 @@ public sealed class GachaChestCommonTargetRewardItemUI : BaseCommonTargetRewardI
 
     protected override void Awake() => Registry.InformationTextController.OnTooltipClicked += StopTooltipTween;
 
+    protected override void LateUpdate() => _tooltipLayer?.FindChild<Bubble>()?.Position = WorldRect.At(TooltipTip);
+
     protected override void OnDisable() => StopTooltipTween();
 
     protected override void OnDestroy() => Registry.InformationTextController.OnTooltipClicked -= StopTooltipTween;
 
-    private void FillTooltip(GachaChestTypes chest)
+    private Bubble BuildTooltip(GachaChestTypes chest)
     {
-        _contents?.DestroyNow();
-        _contents = _tooltip.Add(new ChestContents(chest, TooltipColumns).At(0, 8));
-        _tooltip.Size = _contents.Size + TooltipPadding;
-        var scale = WorldScale.X * _tooltipScale;
-        var reach = MathF.Max(0, PopupPanel.Width - _tooltip.Size.X * scale) / 2 + TooltipPadding.X;
-        _tooltip.BodyShift = (Math.Clamp(WorldPosition.X, -reach, reach) - WorldPosition.X) / scale;
+        // A canvas of its own, so that neither a list's mask nor the rows after this one cut the bubble.
+        _tooltipLayer?.DestroyNow();
+        _tooltipLayer = Add(new Canvas((FindAncestor<Canvas>()?.Order ?? Layers.Scene) + 1));
+        var contents = new ChestContents(chest, TooltipColumns).At(0, 8);
+        var tooltip = new Bubble { Size = contents.Size + TooltipPadding, Position = WorldRect.At(TooltipTip) };
+        tooltip.Add(contents);
+        var reach = MathF.Max(0, Display.ReferenceSize.X - tooltip.Size.X * _tooltipScale - TooltipPadding.X) / 2;
+        tooltip.BodyShift = (Math.Clamp(tooltip.X, -reach, reach) - tooltip.X) / _tooltipScale;
+        return _tooltipLayer.Add(tooltip);
     }
 
-    private void HoldTooltip() =>
-        _tooltipTween = _tooltip
+    private void HoldTooltip(Bubble tooltip) =>
+        _tooltipTween = tooltip
             .ScaleTo(0, TooltipScaleDuration)
             .WithEase(Ease.InBack)
             .WithDelay(TooltipHoldDuration)
-            .OnComplete(() => _tooltip.Active = _isTooltipDisplaying = false);
+            .OnComplete(() => tooltip.Active = _isTooltipDisplaying = false);
 }
