@@ -12,6 +12,9 @@ public readonly record struct SlabStyle(float Height, float Bevel, float Line = 
 
     public float Tone { get; init; }
 
+    /// <summary>How much lighter a narrow band along the top's edge is, which makes the piece look polished.</summary>
+    public float Polish { get; init; }
+
     /// <summary>Tilts the shading of the top's rim by so many degrees, which makes a convex piece look domed.</summary>
     public float Dome { get; init; }
 }
@@ -20,20 +23,23 @@ public sealed partial class MeshBuilder
 {
     /// <summary>Keeps a flat face clear of the one it lies on.</summary>
     private const float Clearance = 0.004f;
+    private const float PolishWidth = 0.022f;
 
     public void Slab(Contour contour, SlabStyle style)
     {
         var top = style.Base + style.Height;
         var shoulder = top - style.Bevel;
-        var surface = Surface.Lit(style.Tone);
         List<Ring> rings = [new(0, style.Base, 0, Surface.Lit(style.Tone - 0.15f))];
         var steps = style.Bevel > 0.06f ? 3 : 2;
         for (var step = 0; step <= steps; step++)
         {
             var slope = 90f * step / steps;
             var arc = Maths.Direction(slope) * style.Bevel;
-            rings.Add(new Ring(style.Bevel - arc.X, shoulder + arc.Y, MathF.Min(slope, 90 - style.Dome), surface));
+            var sheen = Surface.Lit(style.Tone + (slope > 45 ? style.Polish : 0));
+            rings.Add(new Ring(style.Bevel - arc.X, shoulder + arc.Y, MathF.Min(slope, 90 - style.Dome), sheen));
         }
+        if (style.Polish > 0)
+            rings.Add(rings[^1] with { Inset = style.Bevel + PolishWidth, Surface = Surface.Lit(style.Tone) });
         Loft(contour, rings);
         Cap(contour, rings[^1]);
         if (style.Line <= 0)
@@ -44,6 +50,13 @@ public sealed partial class MeshBuilder
         var foot = style.Base + Clearance;
         Ring[] shell = [new(-style.Line, shoulder + style.Bevel / 3, 0, ink), new(-style.Line, foot, 0, ink)];
         Loft(contour, [.. shell, new Ring(Clearance, foot, 0, ink)]);
+    }
+
+    /// <summary>A flat dark line round the outside of a shape, for where it meets another one.</summary>
+    public void Collar(Contour contour, float width, float height)
+    {
+        var outer = new Ring(-width, height + Clearance, 0, Surface.Flat(-1));
+        Loft(contour, [outer, outer with { Inset = Clearance }]);
     }
 
     /// <summary>A flat patch.</summary>

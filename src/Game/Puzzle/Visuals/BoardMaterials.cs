@@ -21,5 +21,6 @@ public static class BoardMaterials
     public static readonly Material Ice = new(Color.Hex(0xa5e4ff)) { Ink = Color.Hex(0x1a63b4), Gloss = 1 };
     public static readonly Material Wood = new(Color.Hex(0xd98c3c)) { Ink = WoodInk, Gloss = 0.15f };
     public static readonly Material PaleWood = new(Color.Hex(0xf5b765)) { Ink = WoodInk, Gloss = 0.3f };
+    public static readonly Material DarkWood = new(Color.Hex(0x8a4a1e)) { Ink = Color.Hex(0x381a0a), Gloss = 0.3f };
     public static readonly Material Shadow = new(Color.Hex(0x0c1240, 0.42f)) { IsOverlay = true };
 }

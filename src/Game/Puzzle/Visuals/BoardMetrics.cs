@@ -12,13 +12,16 @@ public static class BoardMetrics
     public const float ExitHeight = 0.66f;
 
     /// <summary>How far an exit reaches out from the playable area.</summary>
-    public const float ExitDepth = 0.54f;
+    public const float ExitDepth = 0.52f;
 
     /// <summary>The dark line round a large piece.</summary>
     public const float BoldLine = 0.028f;
 
     /// <summary>The dark line round an ornament.</summary>
     public const float FineLine = 0.02f;
+
+    /// <summary>Keeps an exit's inner face in front of the frame that runs on beneath it.</summary>
+    private const float ExitOverhang = 0.012f;
 
     /// <summary>A cell offset in the world's axes: columns run along x, and rows against y.</summary>
     public static Vector2 ToPlane(this KlotGridLoc offset) => new(offset.col, -offset.row);
@@ -45,5 +48,5 @@ public static class BoardMetrics
     }
 
     /// <summary>From an exit's centre cell to the middle of its body, with the board towards -y.</summary>
-    public static Vector3 ExitMiddle(int size) => new(size % 2 == 0 ? 0.5f : 0, ExitDepth / 2 - 0.5f, 0);
+    public static Vector3 ExitMiddle(int size) => new(size % 2 == 0 ? 0.5f : 0, ExitDepth / 2 - 0.5f - ExitOverhang, 0);
 }

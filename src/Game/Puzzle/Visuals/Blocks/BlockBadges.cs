@@ -29,7 +29,7 @@ public sealed class IceBadge : CountedBadge
 {
     private readonly BoardCounter _counter;
 
-    public IceBadge() => _counter = AddAt(new BoardCounter(0.86f, BoardMaterials.IceInk), 0, 0, Layer);
+    public IceBadge() => _counter = AddAt(new BoardCounter(0.78f, BoardMaterials.IceInk), 0, 0, Layer);
 
     public override bool Show(int count) => _counter.Show(count);
 }
@@ -74,7 +74,7 @@ public sealed class BombBadge : CountedBadge
     {
         Add(new Decal("board/bomb", 0.98f));
         _glow = AddAt(new Decal("board/bomb-glow", 0.98f) { Opacity = 0 }, 0, 0, Layer / 4);
-        _spark = AddAt(new Decal("board/spark", 0.3f), 0.37f, 0.36f, Layer);
+        _spark = AddAt(new Decal("board/spark", 0.26f), 0.37f, 0.36f, Layer);
         _counter = AddAt(new BoardCounter(0.56f, BoardMaterials.DarkSteel.DarkestShade), -0.03f, -0.04f, Layer);
     }
 
@@ -83,7 +83,7 @@ public sealed class BombBadge : CountedBadge
         _glow.KillTweens();
         _glow.Opacity = count <= LowSeconds ? 1 : 0;
         if (count <= LowSeconds)
-            _glow.TweenOpacity(0.35f, 0.9f);
+            _glow.TweenOpacity(0.7f, 0.9f);
         return _counter.Show(count);
     }
 
@@ -99,7 +99,7 @@ public sealed class ScrewBadge : BlockBadge
 
     private static readonly Mesh Plate = new(mesh =>
     {
-        var hexagon = Contour.Polygon(0.09f, [.. Enumerable.Range(0, 6).Select(i => Maths.Direction(i * 60) * 0.41f)]);
+        var hexagon = Contour.Polygon(0.09f, [.. Enumerable.Range(0, 6).Select(i => Maths.Direction(i * 60) * 0.39f)]);
         mesh.Slab(hexagon, new SlabStyle(PlateHeight, 0.03f, BoardMetrics.FineLine) { Dome = 14 });
     });
 

@@ -2,6 +2,7 @@ namespace FenwaDrift.Game.Puzzle;
 
 public sealed partial class BlockForm
 {
+    public const float ArrowThickness = 0.03f;
     public const float ChainWidth = 0.46f;
 
     /// <summary>A place and a scale for each of so many badges; they share cells once there are too few.</summary>
@@ -31,7 +32,7 @@ public sealed partial class BlockForm
         if (IsRectangle && _bounds.Width == _bounds.Height)
         {
             for (var angle = 45; angle < 360; angle += 90)
-                AddChain(mesh, Center, angle, (_bounds.Width / 2 + 0.38f) * MathF.Sqrt(2));
+                AddChain(mesh, Center, angle, (_bounds.Width / 2 + 0.35f) * MathF.Sqrt(2));
             return;
         }
         var step = KlotGridLoc.Right;
@@ -42,7 +43,7 @@ public sealed partial class BlockForm
                 if (Cells.Contains(cell + step))
                     AddChain(mesh, cell.ToPlane(), angle, 0.5f);
                 else if (Cells.Contains(cell - step))
-                    AddChain(mesh, cell.ToPlane(), angle, 0.44f);
+                    AddChain(mesh, cell.ToPlane(), angle, 0.42f);
             }
         }
     }
@@ -60,15 +61,15 @@ public sealed partial class BlockForm
     private void BuildArrow(MeshBuilder mesh, KlotGridLoc step)
     {
         const float Shaft = 0.062f;
-        const float Head = 0.21f;
+        const float Head = 0.2f;
         int Run(int way) => Enumerable.Range(1, Cells.Count).TakeWhile(i => Cells.Contains(step * (i * way))).Count();
         var (ahead, behind) = (Run(1), Run(-1));
         mesh.MoveTo(IsRectangle ? Center : step.ToPlane() * (ahead - behind) / 2, step.col == 0 ? 90 : 0);
 
-        var tip = (ahead + behind) / 2f + 0.39f;
-        var neck = tip - 0.28f;
+        var tip = (ahead + behind) / 2f + 0.35f;
+        var neck = tip - 0.26f;
         Vector2[] half = [new(neck, -Shaft), new(neck, -Head), new(tip, 0), new(neck, Head), new(neck, Shaft)];
         var arrow = Contour.Polygon(0.03f, [.. half, .. half.Select(corner => -corner)]);
-        mesh.Slab(arrow, new SlabStyle(0.04f, 0.018f, BoardMetrics.BoldLine));
+        mesh.Slab(arrow, new SlabStyle(ArrowThickness, 0.018f, BoardMetrics.BoldLine));
     }
 }

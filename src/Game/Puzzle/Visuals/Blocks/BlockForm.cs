@@ -6,9 +6,10 @@ namespace FenwaDrift.Game.Puzzle;
 /// <summary>The meshes of one shape in one rotation. They are shared by every block of that form.</summary>
 public sealed partial class BlockForm
 {
+    public const float InlayHeight = 0.05f;
+
     private const float Gap = 0.045f;
-    private const float Bevel = 0.12f;
-    private const float InlayHeight = 0.05f;
+    private const float Bevel = 0.085f;
 
     private static readonly ConcurrentDictionary<(BlockShapeTypes, BlockRotationTypes), BlockForm> Forms = new();
 
@@ -38,7 +39,7 @@ public sealed partial class BlockForm
         new(mesh =>
         {
             mesh.MoveTo(Vector2.Zero, 45);
-            mesh.Slab(Contour.Box(0.33f, 0.33f, 0.08f), new SlabStyle(0.045f, 0.04f) { Tone = 0.14f, Dome = 8 });
+            mesh.Slab(Contour.Box(0.31f, 0.31f, 0.08f), new SlabStyle(0.05f, 0.045f) { Tone = 0.3f, Dome = 8 });
         });
 
     public BlockRotationTypes Rotation { get; }
@@ -73,23 +74,24 @@ public sealed partial class BlockForm
 
     private void BuildBody(MeshBuilder mesh)
     {
-        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, BoldLine));
-        ShadeFromTop(mesh, 0.2f);
+        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, BoldLine) { Polish = 0.26f, Tone = -0.04f });
+        ShadeFromTop(mesh, 0.3f);
         var topLeft = Cells.Min(cell => (cell.row, cell.col));
-        var glint = ((KlotGridLoc)topLeft).ToPlane() + new Vector2(-0.16f, 0.29f);
-        mesh.Fill(Contour.Box(0.24f, 0.065f, 0.033f, glint), BlockHeight, Surface.Flat(0.72f));
+        var glint = ((KlotGridLoc)topLeft).ToPlane() + new Vector2(-0.17f, 0.285f);
+        mesh.Fill(Contour.Box(0.24f, 0.07f, 0.035f, glint), BlockHeight - 0.002f, Surface.Flat(0.8f));
+        mesh.Fill(Contour.Circle(0.035f, glint + new Vector2(0.2f, 0)), BlockHeight - 0.002f, Surface.Flat(0.7f));
     }
 
     private void BuildInlay(MeshBuilder mesh)
     {
-        var plate = Edge.Inset(0.19f).Rounded(0.1f, 0.16f);
-        mesh.Slab(plate, new SlabStyle(InlayHeight, 0.04f, FineLine) { Base = BlockHeight });
-        ShadeFromTop(mesh, 0.2f);
+        var plate = Edge.Inset(0.23f).Rounded(0.1f, 0.16f);
+        mesh.Slab(plate, new SlabStyle(InlayHeight, 0.04f, FineLine) { Base = BlockHeight, Polish = 0.25f });
+        ShadeFromTop(mesh, 0.25f);
     }
 
     private void BuildIce(MeshBuilder mesh)
     {
-        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, BoldLine) { Tone = 0.3f });
+        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, BoldLine) { Tone = 0.05f, Polish = 0.6f });
         var pane = Edge.Inset(0.13f).Rounded(0.09f, 0.18f);
         mesh.Fill(pane, BlockHeight, Surface.Lit(-0.12f));
         ShadeFromTop(mesh, 0.34f);
@@ -105,18 +107,15 @@ public sealed partial class BlockForm
 
     private void BuildStone(MeshBuilder mesh)
     {
-        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, BoldLine) { Tone = 0.2f });
-        var recess = Edge.Inset(0.14f).Rounded(0.07f, 0.18f);
-        mesh.Fill(recess, BlockHeight, Surface.Lit(-0.1f));
+        mesh.Slab(Edge, new SlabStyle(BlockHeight, Bevel, BoldLine) { Tone = 0.12f, Polish = 0.3f });
+        var recess = Edge.Inset(0.16f).Rounded(0.07f, 0.18f);
+        mesh.Fill(recess, BlockHeight, Surface.Lit(-0.16f));
         ShadeFromTop(mesh, 0.16f);
-        var tread = new SlabStyle(0.035f, 0.03f) { Base = BlockHeight, Tone = 0.32f };
+        var rivet = new SlabStyle(0.05f, 0.045f, 0.014f) { Base = BlockHeight + 0.004f, Tone = 0.42f };
         foreach (var cell in Cells)
         {
-            foreach (var corner in (Vector2[])[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
-            {
-                mesh.MoveTo(cell.ToPlane() + corner * 0.14f, corner.X * corner.Y * 45);
-                mesh.Slab(Contour.Box(0.27f, 0.1f, 0.05f), tread);
-            }
+            for (var angle = 45; angle < 360; angle += 90)
+                mesh.Slab(Contour.Circle(0.068f, cell.ToPlane() + Maths.Direction(angle) * 0.2f), rivet);
         }
     }
 

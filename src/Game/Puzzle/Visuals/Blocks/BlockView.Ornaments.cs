@@ -2,10 +2,7 @@ namespace FenwaDrift.Game.Puzzle;
 
 public sealed partial class BlockView
 {
-    // The layers on a block's top, lowest first; the lowest clears the second colour's plate.
-    private const float ArrowHeight = BoardMetrics.BlockHeight + 0.052f;
-    private const float ChainHeight = ArrowHeight + 0.045f;
-    private const float BadgeHeight = ChainHeight + 0.005f;
+    private const float LayerGap = 0.014f;
 
     private static readonly Material ChainLinks = new(Color.White)
     {
@@ -21,6 +18,11 @@ public sealed partial class BlockView
     private MeshNode? _arrow;
     private MeshNode? _chains;
     private bool _hasNewBadge;
+
+    // The layers on a block's top lie as low as they can: the higher one is, the further off centre the tilt shows it.
+    private float ArrowHeight => BoardMetrics.BlockHeight + (SecondColor is null ? LayerGap : BlockForm.InlayHeight);
+    private float ChainHeight => ArrowHeight + (Arrow == BlockArrow.None ? 0 : BlockForm.ArrowThickness) + LayerGap / 2;
+    private float BadgeHeight => ChainHeight + LayerGap / 2;
 
     private void ClearOrnaments()
     {
@@ -58,8 +60,8 @@ public sealed partial class BlockView
             layer = null;
             return;
         }
-        layer ??= _ornaments.Add(new MeshNode(mesh, material) { LocalPosition = BoardMetrics.Above(height) });
-        (layer.Mesh, layer.Material) = (mesh, material);
+        layer ??= _ornaments.Add(new MeshNode(mesh, material));
+        (layer.Mesh, layer.Material, layer.LocalPosition) = (mesh, material, BoardMetrics.Above(height));
     }
 
     private void ShowBadges()

@@ -7,7 +7,10 @@ public sealed class BoxView : WorldNode
     private const float OpenTime = 0.3f;
 
     private static readonly Mesh Plaque = new(mesh =>
-        mesh.Slab(Contour.Circle(0.31f), new SlabStyle(0.11f, 0.05f, BoardMetrics.BoldLine) { Dome = 8 })
+        mesh.Slab(
+            Contour.Circle(0.31f),
+            new SlabStyle(0.11f, 0.05f, BoardMetrics.BoldLine) { Dome = 8, Polish = 0.35f }
+        )
     );
 
     private List<KlotGridLoc> _cells = [];
@@ -36,10 +39,10 @@ public sealed class BoxView : WorldNode
         }
 
         var (row, col) = BoxLabelPlacement.Find(offsets);
-        var plaque = _crate.Add(new MeshNode(Plaque, BoardMaterials.Cream) { LocalPosition = new(col, -row, -Top) });
+        var plaque = _crate.Add(new MeshNode(Plaque, BoardMaterials.DarkWood) { LocalPosition = new(col, -row, -Top) });
         plaque.LocalScale = new Vector3(offsets.Count < 4 ? 1 : 1.3f);
         _counter = plaque.Add(
-            new BoardCounter(0.58f, BoardMaterials.WoodInk) { LocalPosition = BoardMetrics.Above(0.12f) }
+            new BoardCounter(0.52f, BoardMaterials.DarkWood.DarkestShade) { LocalPosition = BoardMetrics.Above(0.12f) }
         );
         _counter.Show(counter);
     }

@@ -10,9 +10,13 @@ public sealed class BoardFrame : WorldNode
     /// <summary>The outer edge stays this far inside the exits, so that they stand proud of it.</summary>
     private const float OuterInset = 0.06f;
 
+    /// <summary>The camera looks almost straight down on the near edge, so a plinth is pushed out below it.</summary>
+    private const float PlinthReach = 0.13f;
+
     private static readonly SlabStyle Wall = new(BoardMetrics.FrameHeight + Underside, 0.08f, BoardMetrics.BoldLine)
     {
         Base = -Underside,
+        Polish = 0.16f,
     };
 
     private readonly MeshNode _dropShadow;
@@ -22,7 +26,7 @@ public sealed class BoardFrame : WorldNode
     public BoardFrame()
     {
         _dropShadow = Add(
-            new MeshNode(null, BoardMaterials.Shadow) { LocalPosition = new(0, -0.16f, Underside + 0.02f) }
+            new MeshNode(null, BoardMaterials.Shadow) { LocalPosition = new(0, -0.24f, Underside + 0.02f) }
         );
         _floorShadow = Add(new MeshNode(null, BoardMaterials.Shadow) { LocalPosition = new(0.02f, -0.04f, 0) });
         _wall = Add(new MeshNode(null, BoardMaterials.Board));
@@ -47,6 +51,8 @@ public sealed class BoardFrame : WorldNode
             mesh.Slab(edge.Value, Wall);
             var bottom = quarters.Select(tile => tile.Y / 2).DefaultIfEmpty(-1).Min();
             mesh.Shade(place => float.Lerp(0.4f, 0.16f, place.Y / MathF.Min(bottom, -1)));
+            mesh.MoveTo(new Vector2(0, -PlinthReach));
+            mesh.Slab(edge.Value, Wall with { Height = Underside - 0.04f, Bevel = 0.05f, Tone = -0.38f, Polish = 0 });
         });
         _dropShadow.Mesh = new Mesh(mesh => mesh.Blur(edge.Value, 0.2f));
         _floorShadow.Mesh = new Mesh(mesh => mesh.Blur(Trace(quarters, playable, outerInset: 0.24f), 0.16f));

@@ -12,36 +12,39 @@ public sealed class ExitForm
     private const float Gap = 0.035f;
 
     private static readonly ConcurrentDictionary<int, ExitForm> Forms = new();
-    private static readonly SlabStyle Housing = new(ExitHeight, 0.09f, BoldLine) { Tone = 0.08f, Dome = 9 };
+    private static readonly SlabStyle Housing = new(ExitHeight, 0.07f, BoldLine)
+    {
+        Tone = 0.1f,
+        Dome = 9,
+        Polish = 0.26f,
+    };
     private static readonly SlabStyle Fitting = new(0.05f, 0.03f, FineLine);
 
     private ExitForm(int size)
     {
         Size = size;
-        var edge = Contour.Box(size - Gap * 2, ExitDepth - Gap, 0.13f);
-        Body = new Mesh(mesh => mesh.Slab(edge, Housing));
+        var edge = Contour.Box(size - Gap * 2, ExitDepth, 0.13f);
+        Body = new Mesh(mesh => BuildHousing(mesh, edge, Housing));
         Shadow = new Mesh(mesh => mesh.Blur(edge, 0.14f, FrameHeight));
-        Ice = new Mesh(mesh => BuildIce(mesh, edge));
+        Ice = new Mesh(BuildIce);
         Door = new Mesh(BuildDoor);
         var capWidth = size == 1 ? 0.22f : 0.36f;
-        var cap = Contour.Box(capWidth, ExitDepth - Gap, 0.11f, new Vector2(size / 2f - Gap - capWidth / 2, 0));
-        EndCap = new Mesh(mesh =>
-            mesh.Slab(cap.Inset(-0.006f), Housing with { Height = ExitHeight + 0.02f, Bevel = 0.07f })
-        );
+        var cap = Contour.Box(capWidth, ExitDepth, 0.11f, new Vector2(size / 2f - Gap - capWidth / 2, 0));
+        EndCap = new Mesh(mesh => BuildHousing(mesh, cap.Inset(-0.006f), Housing with { Height = ExitHeight + 0.02f }));
     }
 
     public static Mesh Arrow { get; } =
         new(mesh =>
         {
-            var triangle = Contour.Polygon(0.035f, new(-0.22f, -0.11f), new(0.22f, -0.11f), new(0, 0.17f));
-            mesh.Slab(triangle, Fitting with { Height = 0.035f, Bevel = 0.015f, Line = 0.014f });
+            var triangle = Contour.Polygon(0.035f, new(-0.21f, -0.115f), new(0.21f, -0.115f), new(0, 0.145f));
+            mesh.Slab(triangle, Fitting with { Height = 0.02f, Bevel = 0.01f, Line = 0.016f });
         });
 
     /// <summary>The post that a door swings on. It stays when the doors have sunk, and so marks an open gate.</summary>
     public static Mesh Hinge { get; } =
         new(mesh =>
             mesh.Slab(
-                Contour.Box(0.15f, ExitDepth, 0.06f),
+                Contour.Box(0.15f, ExitDepth + 0.04f, 0.06f),
                 Fitting with
                 {
                     Height = 0.2f,
@@ -55,7 +58,7 @@ public sealed class ExitForm
     public static Mesh Sweep { get; } =
         new(mesh =>
             mesh.Slab(
-                Contour.Box(0.94f, ExitDepth, 0.04f, new Vector2(0.5f, 0)),
+                Contour.Box(0.94f, ExitDepth / 0.93f, 0.04f, new Vector2(0.5f, 0)),
                 Housing with
                 {
                     Height = ExitHeight / 0.91f + 0.01f,
@@ -78,23 +81,27 @@ public sealed class ExitForm
 
     public static ExitForm Of(int size) => Forms.GetOrAdd(Math.Max(size, 1), static cells => new ExitForm(cells));
 
-    private void BuildIce(MeshBuilder mesh, Contour edge)
+    private static void BuildHousing(MeshBuilder mesh, Contour edge, SlabStyle style)
     {
-        const float Height = ExitHeight + 0.06f;
-        mesh.Slab(
-            edge.Inset(-0.012f),
-            Housing with
-            {
-                Height = Height,
-                Tone = 0.15f,
-                Dome = 16,
-                Line = BoldLine + 0.004f,
-            }
-        );
-        for (var i = 0; i < Size * 2; i++)
+        mesh.Slab(edge, style);
+        mesh.Collar(edge, style.Line, FrameHeight + style.Height - ExitHeight);
+    }
+
+    /// <summary>The ice leaves both ends bare, so that the exit's colour can still be read.</summary>
+    private void BuildIce(MeshBuilder mesh)
+    {
+        const float Height = ExitHeight + 0.07f;
+        var width = Size == 1 ? 0.58f : Size - 0.7f;
+        var style = Housing with { Height = Height, Tone = 0.1f, Polish = 0.6f };
+        BuildHousing(mesh, Contour.Box(width, ExitDepth + 0.05f, 0.1f), style);
+        for (var x = 0.4f; x < width / 2 - 0.2f; x += 0.44f)
         {
-            mesh.MoveTo(new Vector2((i + 0.5f - Size) * 0.46f, 0), 55);
-            mesh.Fill(Contour.Box(i % 2 == 0 ? 0.3f : 0.2f, 0.055f, 0.027f), Height, Surface.Flat(0.9f));
+            foreach (var side in (int[])[-1, 1])
+            {
+                mesh.MoveTo(new Vector2(side * x, 0), 55);
+                mesh.Fill(Contour.Box(0.3f, 0.06f, 0.03f), Height, Surface.Flat(0.9f));
+                mesh.Fill(Contour.Box(0.14f, 0.04f, 0.02f, new Vector2(0, 0.09f)), Height, Surface.Flat(0.9f));
+            }
         }
     }
 

@@ -100,16 +100,16 @@ public sealed partial class ExitView : WorldNode
         var (reach, size) = _form.Size == 1 ? (0.32f, 0.34f) : (_form.Size * 0.27f, 0.48f);
         foreach (var x in (float[])[-reach, reach])
             stars.Add(
-                new Decal("board/star", size) { KeepsUpright = true, LocalPosition = new(x, 0, -TopHeight - 0.13f) }
+                new Decal("board/star", size) { KeepsUpright = true, LocalPosition = new(x, 0, -TopHeight - 0.1f) }
             );
         return stars;
     }
 
     private void ShowIce(int count)
     {
-        _ice ??= _fittings.Add(new MeshNode(_form.Ice, BoardMaterials.Ice) { Opacity = 0.8f });
+        _ice ??= _fittings.Add(new MeshNode(_form.Ice, BoardMaterials.Ice));
         _iceCounter ??= _fittings.Add(new BoardCounter(0.64f, BoardMaterials.IceInk));
-        _iceCounter.LocalPosition = BoardMetrics.Above(TopHeight + 0.15f);
+        _iceCounter.LocalPosition = BoardMetrics.Above(TopHeight + 0.09f);
         if (_iceCounter.Show(count))
             ThrowIce(perCell: 3, size: 0.12f);
     }

@@ -13,28 +13,38 @@ public sealed class JumpingGateView : WorldNode
     private static readonly SlabStyle Part = new(0.14f, 0.06f, BoardMetrics.BoldLine) { Dome = 10 };
 
     private static readonly Mesh Middle = new(mesh =>
-        mesh.Slab(Contour.Box(1.1f, 0.34f, 0.02f), Part with { Height = 0.1f, Bevel = 0.04f })
+        mesh.Slab(
+            Contour.Box(1.1f, 0.13f, 0.02f),
+            Part with
+            {
+                Height = 0.07f,
+                Bevel = 0.04f,
+                Line = BoardMetrics.FineLine,
+            }
+        )
     );
 
     private static readonly Mesh Sleeve = new(mesh =>
-    {
+        mesh.Slab(Contour.Box(0.28f, 0.19f, 0.05f, new Vector2(-0.13f, 0)), Part with { Height = 0.08f, Bevel = 0.04f })
+    );
+
+    private static readonly Mesh Sign = new(mesh =>
         mesh.Slab(
-            Contour.Box(0.3f, 0.38f, 0.05f, new Vector2(-0.14f, 0)),
+            Contour.Box(0.44f, 0.32f, 0.1f),
             Part with
             {
                 Height = 0.11f,
-                Bevel = 0.04f,
-                Line = 0,
+                Bevel = 0.03f,
+                Line = BoardMetrics.FineLine,
             }
-        );
-        mesh.Slab(Contour.Box(0.32f, 0.4f, 0.05f, new Vector2(-0.14f, 0)), Part with { Height = 0.02f, Bevel = 0.01f });
-    });
+        )
+    );
 
     private static readonly Mesh Post = new(mesh =>
     {
-        mesh.Slab(Contour.Box(0.25f, 0.56f, 0.11f), Part with { Height = 0.2f, Bevel = 0.08f });
+        mesh.Slab(Contour.Box(0.22f, 0.44f, 0.1f), Part with { Height = 0.2f, Bevel = 0.08f });
         for (var i = -1; i <= 1; i++)
-            mesh.Fill(Contour.Box(0.15f, 0.05f, 0.025f, new Vector2(0, i * 0.13f)), 0.2f, Surface.Flat(-0.7f));
+            mesh.Fill(Contour.Box(0.13f, 0.045f, 0.022f, new Vector2(0, i * 0.1f)), 0.2f, Surface.Flat(0.85f));
     });
 
     private static readonly Mesh Spring = new(mesh =>
@@ -56,7 +66,10 @@ public sealed class JumpingGateView : WorldNode
             new(-0.11f, 0.13f),
             new(-0.01f, 0),
         ];
-        mesh.Slab(Contour.Polygon(0.012f, corners), new SlabStyle(0.02f, 0.01f) { Base = 0.11f });
+        mesh.Slab(
+            Contour.Polygon(0.012f, [.. corners.Select(corner => corner * 0.88f)]),
+            new SlabStyle(0.02f, 0.01f) { Base = 0.11f }
+        );
     });
 
     private readonly MeshNode _middle;
@@ -66,17 +79,17 @@ public sealed class JumpingGateView : WorldNode
 
     public JumpingGateView()
     {
-        _middle = Add(new MeshNode(Middle, BoardMaterials.DarkSteel));
-        _arrows = Add(new WorldNode());
-        _arrows.Add(new MeshNode(Chevron, BoardMaterials.Gold) { LocalPosition = new Vector3(-0.09f, 0, 0) });
+        _middle = Add(new MeshNode(Middle, BoardMaterials.Steel));
+        _arrows = Add(new MeshNode(Sign, BoardMaterials.DarkSteel));
+        _arrows.Add(new MeshNode(Chevron, BoardMaterials.Gold) { LocalPosition = new Vector3(-0.07f, 0, 0) });
         _secondArrow = _arrows.Add(
-            new MeshNode(Chevron, BoardMaterials.Gold) { LocalPosition = new Vector3(0.1f, 0, 0) }
+            new MeshNode(Chevron, BoardMaterials.Gold) { LocalPosition = new Vector3(0.09f, 0, 0) }
         );
         foreach (var turn in (int[])[0, 180])
         {
             var side = Add(new WorldNode { LocalRotation = Rotations.AboutZ(turn) }).Add(new WorldNode());
-            side.Add(new MeshNode(Sleeve, BoardMaterials.DarkSteel));
-            side.Add(new MeshNode(Post, BoardMaterials.Gold));
+            side.Add(new MeshNode(Sleeve, BoardMaterials.Steel));
+            side.Add(new MeshNode(Post, BoardMaterials.DarkSteel));
             var spring = side.Add(new MeshNode(Spring, BoardMaterials.Steel));
             var foot = side.Add(
                 new MeshNode(Foot, BoardMaterials.Gold) { LocalPosition = BoardMetrics.Above(-FootDropAtRest) }

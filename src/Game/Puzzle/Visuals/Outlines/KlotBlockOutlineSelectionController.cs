@@ -62,7 +62,11 @@ public sealed class KlotBlockOutlineSelectionController : Component
     public bool HasAnyMeshColliderIn(IEnumerable<MeshNode> hitColliders) =>
         hitColliders.Any(mesh => mesh.IsActiveInTree && IsMeshCollider(mesh));
 
-    protected override void OnDisable() => UnregisterEvents();
+    protected override void OnDisable()
+    {
+        UnregisterEvents();
+        DeactivateSelectionOutlinesStatus();
+    }
 
     private void RegisterEvents()
     {
