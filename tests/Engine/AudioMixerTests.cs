@@ -56,7 +56,7 @@ public sealed class AudioMixerTests
         source.PlayOneShot(source.Clip!);
 
         stage.Runtime.SetFocus(false);
-        Assert.Equal(0, Render(frames: AudioMixer.SampleRate).Max());
+        Assert.Equal(0, Render(frames: AudioMixer.SampleRate)[1000..].Max());
         stage.Runtime.SetFocus(true);
 
         stage.Run(0.9f);

@@ -15,6 +15,9 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(AudioMixer mixer)
     {
+        // With no sound card, trying the kernel's driver only fills the terminal with its complaints.
+        if (OperatingSystem.IsLinux() && !HasSoundCard())
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         _mixer = new GCHandle<AudioMixer>(mixer);
@@ -38,6 +41,9 @@ internal sealed unsafe class SoundOutput : IDisposable
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
     }
+
+    private static bool HasSoundCard() =>
+        Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "pcm*").Any();
 
     // Runs on the device's own thread, so a slow frame never starves it.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

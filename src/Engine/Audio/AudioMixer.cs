@@ -45,10 +45,7 @@ public sealed class AudioMixer
         lock (_gate)
         {
             foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
-            {
-                if (!IsPaused)
-                    voice.AddTo(stereo, GainOf(voice.Source));
-            }
+                voice.AddTo(stereo, GainOf(voice.Source), IsPaused);
             _voices.RemoveAll(static voice => voice.IsOver);
         }
         foreach (ref var sample in stereo)

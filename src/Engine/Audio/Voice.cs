@@ -16,13 +16,14 @@ internal struct Voice(AudioSource source, AudioClip clip, bool loops, int delayF
     /// <summary>Whether there is nothing more to hear: it has ended, or was stopped and has faded.</summary>
     public readonly bool IsOver => _position >= clip.Frames || (IsStopped && _gain == 0);
 
-    public void AddTo(Span<float> stereo, float targetGain)
+    /// <summary>A paused voice fades out and then holds its place.</summary>
+    public void AddTo(Span<float> stereo, float targetGain, bool isPaused)
     {
         var samples = clip.Samples;
         var channels = clip.Channels;
-        for (var i = 0; i < stereo.Length && !IsOver; i += AudioMixer.Channels)
+        for (var i = 0; i < stereo.Length && !IsOver && !(isPaused && _gain == 0); i += AudioMixer.Channels)
         {
-            _gain = Maths.MoveTowards(_gain, IsStopped ? 0 : targetGain, GainStep);
+            _gain = Maths.MoveTowards(_gain, IsStopped || isPaused ? 0 : targetGain, GainStep);
             if (_position >= 0)
             {
                 var scale = _gain / short.MaxValue;

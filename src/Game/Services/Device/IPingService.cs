@@ -1,6 +1,6 @@
 namespace FenwaDrift.Game.Services;
 
-/// <summary>Measures how quickly an internet address answers.</summary>
+/// <summary>Measures how quickly an internet address answers. A ping that fails never answers.</summary>
 public interface IPingService
 {
     IPing Send(string address);

@@ -35,6 +35,11 @@ public sealed class IosSupportController : Component, IPluginMessageTarget
             int.TryParse(attStatus, out var number) ? (ATTStatus)number : ATTStatus.NotAvailable
         );
 
+    // The prompt is the system's own, so the gate has no state and no screen to set up.
+    public void InitializeVariables() { }
+
+    public void ResetUI() { }
+
     void IPluginMessageTarget.ReceivePluginMessage(string methodName, string text)
     {
         if (methodName == nameof(OnATTRequestResponse))
