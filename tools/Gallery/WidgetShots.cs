@@ -108,7 +108,7 @@ public sealed class WidgetShots : IGallerySection
         token.StartCollectObjectiveItemSequence(null);
         var chest = rest.Add(new GachaChestCommonTargetRewardItemUI().At(400, -100));
         chest.Initialize(Registry.GachaChestController.GetGachaChestSprite(GachaChestTypes.RingToss1, false), "");
-        chest.SetTooltipChestType(GachaChestItemTypes.RingTossGachaChestGold, 1);
+        chest.SetTooltipChestType(GachaChestItemTypes.RingTossGachaChestGold, 0.7f);
         chest.OnTargetButtonClicked();
     }
 }

@@ -8,6 +8,9 @@ public sealed class GachaChestCommonTargetRewardItemUI : BaseCommonTargetRewardI
     private const float TooltipHoldDuration = 1;
     private const int TooltipColumns = 6;
 
+    /// <summary>The leaderboards show the bubble at 0.7, where its amounts must still be readable.</summary>
+    private const float ContentsScale = 1.45f;
+
     private static readonly Vector2 TooltipPadding = new(36, 44);
     private static readonly Vector2 TooltipTip = new(0.5f, 0.86f);
 
@@ -80,8 +83,12 @@ public sealed class GachaChestCommonTargetRewardItemUI : BaseCommonTargetRewardI
         // A canvas of its own, so that neither a list's mask nor the rows after this one cut the bubble.
         _tooltipLayer?.DestroyNow();
         _tooltipLayer = Add(new Canvas((FindAncestor<Canvas>()?.Order ?? Layers.Scene) + 1));
-        var contents = new ChestContents(chest, TooltipColumns).At(0, 8);
-        var tooltip = new Bubble { Size = contents.Size + TooltipPadding, Position = WorldRect.At(TooltipTip) };
+        var contents = new ChestContents(chest, TooltipColumns).Scaled(ContentsScale).At(0, 12);
+        var tooltip = new Bubble
+        {
+            Size = contents.Size * ContentsScale + TooltipPadding,
+            Position = WorldRect.At(TooltipTip),
+        };
         tooltip.Add(contents);
         var reach = MathF.Max(0, Display.ReferenceSize.X - tooltip.Size.X * _tooltipScale - TooltipPadding.X) / 2;
         tooltip.BodyShift = (Math.Clamp(tooltip.X, -reach, reach) - tooltip.X) / _tooltipScale;
