@@ -20,6 +20,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    public Rect Offset(Vector2 shift) => new(Min + shift, Max + shift);
+
     public Rect Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     /// <summary>The smallest rectangle that holds this one after the transform.</summary>

@@ -14,6 +14,9 @@ public sealed partial class KlotGridController : Component
 
     public KlotGrid Grid { get; private set; } = new(0, 0);
 
+    /// <summary>The scene that shows the board, if it is shown.</summary>
+    public KlotGridVisualController? VisualController { get; set; }
+
     public static int GetCellTypeIndex(int row, int col, int maxCol) => col + row * maxCol;
 
     public static KlotGridLoc GetKlotGridLocFromIndex(int index, int maxCol) => new(index / maxCol, index % maxCol);
@@ -40,7 +43,8 @@ public sealed partial class KlotGridController : Component
 
     public void ApplyLevelCreationData(LevelCreationData levelCreationData, bool isVisualActive)
     {
-        var level = levelCreationData;
+        var (level, scene) = (levelCreationData, isVisualActive ? VisualController : null);
+        scene?.SetGridSize(Grid.MaxRows, Grid.MaxCols);
         ConvertAndSetCellVariations(level.grid.cellTypes);
         Grid.SetBoxes(level.boxes);
         Grid.SetCellPlatformColorsArray(ReadPlatforms(level.grid.platformCellsLocToColorLookup));
@@ -48,8 +52,30 @@ public sealed partial class KlotGridController : Component
             Grid.AddGoalToCenteredLocation(goal.size, goal.location, goal.ToModel());
         foreach (var block in level.blocks)
             Grid.AddBlockToCenteredLocation(block.location, block.ToModel(), isIncrementPoints: true);
+        var joins = new LevelJoins(Grid, level.combines);
         Grid.UpdateAllStillCells();
+        scene?.VisualizeGrid(
+            Grid.GetBlockLookupDict(),
+            Grid.GetGoalLookupDict(),
+            joins.Groups,
+            Grid.GetCellVariationsArray(),
+            Grid.GetCellPlatformColorsArray(),
+            level.boxes,
+            joins.Bound
+        );
     }
+
+    /// <summary>Adds a block in mid-play, with its eat points.</summary>
+    public void SpawnNewBlockAndPlaceToGrid(BlockLevelData block)
+    {
+        var model = block.ToModel();
+        if (Grid.AddBlockToCenteredLocation(block.location, model, isIncrementPoints: true))
+            VisualController?.AddBlocksToGrid(new Dictionary<KlotAbstractBlock, List<KlotGridLoc>> { [model] = GetBlockLocList(model)! });
+    }
+
+    /// <summary>Whether a jumping gate sits on the exit now.</summary>
+    public bool IsGoalJumpingGate(KlotGoal goal) =>
+        VisualController?.GetJumpingGateList().Any(gate => gate.GetCurrentGoal().GetGoal() == goal) ?? false;
 
     public void ConvertAndSetCellVariations(List<byte> cellTypes) =>
         Grid.SetCellVariations(

@@ -46,6 +46,8 @@ public sealed class KlotGoal(
 
     public int DecrementExitClosedCounter() => _exitClosedCounter = Math.Max(_exitClosedCounter, 1) - 1;
 
+    public bool HasColor(BlockColorTypes color) => color == _goalColorType || _addedNextColorTypes.Contains(color);
+
     public List<BlockColorTypes> GetAllColors() => [_goalColorType, .. _addedNextColorTypes];
 
     public List<BlockColorTypes> GetNextColors() => [.. _addedNextColorTypes];

@@ -34,6 +34,18 @@ public static class KlotModelFactory
             new Queue<BlockColorTypes>(block.orderedColors.Select(color => (BlockColorTypes)color))
         );
 
+    /// <summary>The record of the block as it is now, standing on the given pivot.</summary>
+    public static BlockLevelData ToLevelData(this KlotAbstractBlock block, KlotGridLoc pivot) =>
+        new()
+        {
+            type = (int)block.GetShapeType(),
+            rotation = (byte)block.GetRotationType(),
+            counter = block.GetObstacleCounter(),
+            location = pivot,
+            orderedColors = [.. block.GetColorQueue().Select(color => (int)color)],
+            statusObstacle = block.GetStatusTypes().ConvertAll(status => (int)status),
+        };
+
     public static KlotGoal ToModel(this GoalLevelData goal) =>
         new(
             (BlockColorTypes)goal.color,

@@ -11,6 +11,7 @@ public sealed class LevelJoins
                 grid.GetBlockFromGridLoc(combine.locationSelf) is not { } self
                 || grid.GetBlockFromGridLoc(combine.locationAbove) is not { } above
                 || self == above
+                || !combine.locationSelf.IsNextTo(combine.locationAbove)
             )
                 continue;
             Bind(combine.bind, self, above);

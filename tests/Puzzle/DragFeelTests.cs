@@ -1,0 +1,248 @@
+using static FenwaDrift.Game.Puzzle.BlockColorTypes;
+using static FenwaDrift.Game.Puzzle.BlockObstacleStatusTypes;
+
+namespace FenwaDrift.Tests.Puzzle;
+
+public class DragFeelTests
+{
+    private const float AtOnce = float.PositiveInfinity;
+
+    public static TheoryData<int> FrameRates => [30, 60, 144];
+
+    private static LevelSketch Room => new("########", "#r.....#", "#......#", "#......R", "########");
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_block_moves_in_the_frame_in_which_the_pointer_does_and_never_jumps_when_picked(int framesPerSecond)
+    {
+        using var play = new BoardPlay(Room, framesPerSecond);
+        var block = play[1, 1];
+
+        play.Game.PressAt(play.Game.CanvasPointOf(1.3f, 1.9f));
+        play.Game.Run(0.2f);
+        Assert.True(block.Mover.IsDragging);
+        Assert.Equal(0, Vector2.Distance(new(1, 1), play.PlaceOf(block)), 0.001);
+
+        play.Game.MoveTo(play.Game.CanvasPointOf(1.3f, 2.9f));
+        Assert.InRange(play.PlaceOf(block).X, 1.02f, 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_block_pressed_against_walls_and_other_blocks_slides_past_every_seam_at_an_even_pace(int framesPerSecond)
+    {
+        using var play = new BoardPlay(new LevelSketch("###########", "#rr.......#", "#bbyg#gyyb#", "#Y#########"), framesPerSecond);
+        var block = play[1, 1];
+        play.Game.Grab((1, 1));
+        play.Game.CarryTo(1.8f, 1);
+
+        List<float> places = [];
+        for (var frame = 1; frame <= framesPerSecond; frame++)
+        {
+            play.Game.CarryTo(1.8f, 1 + 7f * frame / framesPerSecond, AtOnce);
+            places.Add(play.PlaceOf(block).X);
+        }
+
+        var speeds = places.Zip(places.Skip(1), (before, after) => (after - before) * framesPerSecond);
+        Assert.All(speeds.Skip(framesPerSecond / 4), speed => Assert.Equal(7, speed, 0.1));
+    }
+
+    [Fact]
+    public void A_block_led_along_a_wall_does_not_catch_in_a_recess()
+    {
+        using var play = new BoardPlay(new LevelSketch("#######", "#r....#", "###.###", "###B###"));
+        var block = play[1, 1];
+
+        play.Game.Grab((1, 1));
+        play.Game.CarryTo(1.3f, 1);
+        play.Game.CarryTo(1.3f, 5, cellsPerSecond: 2);
+        play.Game.Run(0.2f);
+
+        Assert.Equal(0, Vector2.Distance(new(5, 1), play.PlaceOf(block)), 0.01);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_block_enters_a_gap_of_its_own_size_when_the_pointer_is_within_three_tenths_of_its_line(int framesPerSecond)
+    {
+        var level = new LevelSketch("########", "#..rr..#", "#..rr..#", "#......#", "#by..#g#", "#......#", "#......B", "########");
+        using var play = new BoardPlay(level, framesPerSecond);
+
+        foreach (var pace in (float[])[2, 12, 60, AtOnce])
+        foreach (var offLine in (float[])[-0.3f, -0.17f, -0.002f, 0, 0.04f, 0.3f])
+        {
+            play.Board.Play(level);
+            play.Game.Grab((1, 3));
+            play.Game.CarryTo(1, 3 + offLine, pace);
+            play.Game.Run(0.2f);
+            play.Game.CarryTo(5, 3 + offLine, pace);
+            play.Game.Release();
+            Assert.Equal("...... ...... ...... by..#g ..rr.. ..rr..", play.Rows);
+        }
+    }
+
+    [Theory]
+    [InlineData(1.45f, 3.45f, 1, 3)]
+    [InlineData(1.55f, 3.55f, 2, 4)]
+    [InlineData(-4, 2.6f, 1, 3)]
+    public void A_release_puts_the_block_on_the_cell_where_it_is_seen(float row, float col, int cellRow, int cellCol)
+    {
+        using var play = new BoardPlay(Room);
+        var block = play[1, 1];
+        play.Game.Grab((1, 1));
+        play.Game.CarryTo(row, col);
+        play.Game.Run(0.3f);
+        var seen = play.PlaceOf(block.View);
+
+        play.Game.Release();
+
+        Assert.Same(block, play[cellRow, cellCol]);
+        Assert.InRange(Vector2.Distance(seen, play.PlaceOf(block.View)), 0.01f, 0.3f);
+        play.Game.Run(0.2f);
+        Assert.Equal(new Vector2(cellCol, cellRow), play.PlaceOf(block.View));
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_flick_that_is_over_between_two_frames_still_reaches_the_exit(int framesPerSecond)
+    {
+        using var play = new BoardPlay(new LevelSketch("########", "#r.....R", "########"), framesPerSecond);
+        var (input, display) = (play.Game.Runtime.Input, play.Game.Runtime.Display);
+
+        input.QueueMove(display.ToScreen(play.Game.CanvasPointOf(1, 1)));
+        input.QueuePress(Key.Pointer);
+        input.QueueMove(display.ToScreen(play.Game.CanvasPointOf(1, 6.5f)));
+        input.QueueRelease(Key.Pointer);
+        play.Game.Step(3);
+
+        Assert.Equal(["Won"], play.Outcomes);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void An_exit_is_not_skipped_however_fast_a_block_passes_it(int framesPerSecond)
+    {
+        using var play = new BoardPlay(new LevelSketch("####R####", "#r......#", "#########"), framesPerSecond);
+
+        play.Game.DragAlong([(1, 1), (1, 60)], AtOnce);
+
+        Assert.Equal(["Won"], play.Outcomes);
+    }
+
+    [Fact]
+    public void A_touch_that_the_game_breaks_off_leaves_the_block_where_it_is()
+    {
+        using var play = new BoardPlay(new LevelSketch("########", "#r.....R", "########"), framesPerSecond: 144);
+        play.Game.Grab((1, 1));
+        play.Game.CarryTo(1, 7, AtOnce);
+
+        play.Game.LeaveFor(TimeSpan.FromSeconds(1));
+        play.Game.Run(0.5f);
+
+        Assert.Equal("r.....", play.Rows);
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(60, 2)]
+    [InlineData(144, 3)]
+    public void Wild_drags_never_put_a_block_inside_anything_and_leave_picture_and_model_agreed(int framesPerSecond, int seed)
+    {
+        var level = new LevelSketch(
+            "##########",
+            "#rr..b..y#",
+            "#r..bbb.y#",
+            "#..#....y#",
+            "#gg..oo..#",
+            "#.c..oo.n#",
+            "#.c#...pp#",
+            "#....k...K",
+            "#d.e.....#",
+            "##########"
+        )
+            .Block('k', Frozen, 5)
+            .Block('y', Vertical)
+            .Join('g', 'c')
+            .Join('n', 'p', bind: 9)
+            .Box(9, (8, 3), (8, 4))
+            .Platform(Red, (3, 1), (3, 2))
+            .Platform(Orange, (6, 5));
+        using var play = new BoardPlay(level, framesPerSecond);
+        var (random, grid) = (new SeededRandom(seed), play.Board.GridController.Grid);
+        HashSet<string> arrangements = [];
+
+        for (var drag = 0; drag < 1000; drag++)
+        {
+            var block = random.Pick(play.Board.Placement.Blocks);
+            List<KlotBlockController> carried = [.. block.Container?.Members ?? [block]];
+            var taken = grid.Locations.Where(cell => IsInTheWay(grid, cell, carried)).ToList();
+            var reachable = ReachableShifts(grid, carried, taken);
+            var from = play.Board.GridController.GetBlockLoc(block.GetKlotAbstractBlock());
+
+            play.Game.Grab(random.Pick(grid.GetGridLocsFromBlock(block.GetKlotAbstractBlock())!));
+            for (var jerk = random.Range(1, 6); jerk > 0; jerk--)
+            {
+                var reach = random.Value < 0.15f ? 40 : 6;
+                play.Game.CarryTo(4.5f + random.Range(-1f, 1f) * reach, 4.5f + random.Range(-1f, 1f) * reach, AtOnce);
+                for (var frame = random.Range(1, 5); frame > 0; frame--, play.Game.Step())
+                    AssertClear(play, carried, taken);
+            }
+            play.Game.Release();
+            for (var frame = 0; frame < framesPerSecond / 3; frame++, play.Game.Step())
+                AssertClear(play, carried, taken);
+
+            Assert.Contains(play.Board.GridController.GetBlockLoc(block.GetKlotAbstractBlock()) - from, reachable);
+            foreach (var each in play.Board.Placement.Blocks)
+            {
+                var cells = grid.GetGridLocsFromBlock(each.GetKlotAbstractBlock())!;
+                Assert.Equal(0, Vector2.Distance(new(cells[0].col, cells[0].row), play.PlaceOf(each.View)), 0.0001);
+                Assert.All(cells, cell => Assert.Same(each.GetKlotAbstractBlock(), grid.GetBlockFromGridLoc(cell)));
+            }
+            arrangements.Add(play.Rows);
+        }
+
+        Assert.InRange(arrangements.Count, 100, 1000);
+    }
+
+    private static bool IsInTheWay(KlotGrid grid, KlotGridLoc cell, List<KlotBlockController> carried)
+    {
+        var models = carried.ConvertAll(block => block.GetKlotAbstractBlock());
+        if (grid.GetBlockFromGridLoc(cell) is { } standing)
+            return !models.Contains(standing);
+        return !grid.IsBlockPlaceable(cell)
+            || grid.GetBoxes().Exists(box => box.locations.Contains(cell))
+            || (grid.GetPlatformColor(cell) is { } color && !models.Exists(model => model.GetCurrentColor() == color));
+    }
+
+    private static HashSet<KlotGridLoc> ReachableShifts(KlotGrid grid, List<KlotBlockController> carried, List<KlotGridLoc> taken)
+    {
+        var cells = carried.SelectMany(block => grid.GetGridLocsFromBlock(block.GetKlotAbstractBlock())!).ToList();
+        HashSet<KlotGridLoc> shifts = [];
+        Visit(default);
+        return shifts;
+
+        void Visit(KlotGridLoc shift)
+        {
+            if (cells.Exists(cell => taken.Contains(cell + shift)) || !shifts.Add(shift))
+                return;
+            foreach (var step in KlotEdgeCell.Sides)
+                Visit(shift + step);
+        }
+    }
+
+    // The picture is checked, which is where the player sees the block, also while it glides after a release.
+    private static void AssertClear(BoardPlay play, List<KlotBlockController> carried, List<KlotGridLoc> taken)
+    {
+        foreach (var block in carried)
+        {
+            var place = play.PlaceOf(block.View);
+            foreach (var offset in block.GetKlotAbstractBlock().GetGridLocationDisplacementsFromPivot())
+            {
+                var (col, row) = (place.X + offset.col, place.Y + offset.row);
+                var hit = taken.FindIndex(cell => MathF.Abs(cell.col - col) < 0.99f && MathF.Abs(cell.row - row) < 0.99f);
+                if (hit >= 0)
+                    Assert.Fail($"{block} at ({row}, {col}) is inside {taken[hit]} in {play.Rows}");
+            }
+        }
+    }
+}
