@@ -33,7 +33,13 @@ public sealed class LevelSketch
         }
     }
 
-    public LevelCreationData Level { get; } = new() { levelNumber = 1, difficulty = 1, timerDuration = 120 };
+    public LevelCreationData Level { get; } =
+        new()
+        {
+            levelNumber = 1,
+            difficulty = 1,
+            timerDuration = 120,
+        };
 
     public static implicit operator LevelCreationData(LevelSketch sketch) => sketch.Level;
 
@@ -108,7 +114,9 @@ public sealed class LevelSketch
     public LevelSketch Platform(BlockColorTypes color, params KlotGridLoc[] cells)
     {
         foreach (var (row, col) in cells)
-            Level.grid.platformCellsLocToColorLookup.Add(new(KlotGridController.GetCellTypeIndex(row, col, Level.grid.cols), (int)color));
+            Level.grid.platformCellsLocToColorLookup.Add(
+                new(KlotGridController.GetCellTypeIndex(row, col, Level.grid.cols), (int)color)
+            );
         return this;
     }
 
@@ -118,14 +126,19 @@ public sealed class LevelSketch
 
     private bool IsPlayable(KlotGridLoc cell) => At(cell) == '.' || char.IsLower(At(cell));
 
-    private IEnumerable<BlockLevelData> BlocksOf(char letter) => _blocks.Where(block => block.Letter == letter).Select(block => block.Data);
+    private IEnumerable<BlockLevelData> BlocksOf(char letter) =>
+        _blocks.Where(block => block.Letter == letter).Select(block => block.Data);
 
-    private IEnumerable<GoalLevelData> GoalsOf(char letter) => _goals.Where(goal => goal.Letter == letter).Select(goal => goal.Data);
+    private IEnumerable<GoalLevelData> GoalsOf(char letter) =>
+        _goals.Where(goal => goal.Letter == letter).Select(goal => goal.Data);
 
     private HashSet<KlotGridLoc> PieceAt(KlotGridLoc start, List<KlotGridLoc> cells)
     {
         HashSet<KlotGridLoc> piece = [start];
-        while (cells.FindAll(cell => At(cell) == At(start) && !piece.Contains(cell) && piece.Any(cell.IsNextTo)) is [_, ..] more)
+        while (
+            cells.FindAll(cell => At(cell) == At(start) && !piece.Contains(cell) && piece.Any(cell.IsNextTo))
+                is [_, ..] more
+        )
             piece.UnionWith(more);
         return piece;
     }
@@ -136,8 +149,15 @@ public sealed class LevelSketch
             from shape in Enum.GetValues<BlockShapeTypes>()
             from rotation in Enum.GetValues<BlockRotationTypes>()
             from pivot in cells
-            select new BlockLevelData { type = (int)shape, rotation = (byte)rotation, location = pivot, orderedColors = [ColorOf(letter)] };
-        var block = candidates.FirstOrDefault(candidate => cells.SetEquals(candidate.GetCells()))
+            select new BlockLevelData
+            {
+                type = (int)shape,
+                rotation = (byte)rotation,
+                location = pivot,
+                orderedColors = [ColorOf(letter)],
+            };
+        var block =
+            candidates.FirstOrDefault(candidate => cells.SetEquals(candidate.GetCells()))
             ?? throw new ArgumentException($"The block '{letter}' has none of the nine shapes.");
         _blocks.Add((letter, block));
         Level.blocks.Add(block);
@@ -149,8 +169,15 @@ public sealed class LevelSketch
             from side in Enum.GetValues<BlockRotationTypes>()
             where cells.All(cell => IsPlayable(cell - side.Outward()))
             from center in cells
-            select new GoalLevelData { size = (byte)cells.Count, rotation = (byte)side, location = center, color = ColorOf(letter) };
-        var goal = candidates.FirstOrDefault(candidate => cells.SetEquals(candidate.GetCells()))
+            select new GoalLevelData
+            {
+                size = (byte)cells.Count,
+                rotation = (byte)side,
+                location = center,
+                color = ColorOf(letter),
+            };
+        var goal =
+            candidates.FirstOrDefault(candidate => cells.SetEquals(candidate.GetCells()))
             ?? throw new ArgumentException($"The exit '{letter}' does not lie along the playable area.");
         _goals.Add((letter, goal));
         Level.goals.Add(goal);

@@ -11,7 +11,8 @@ public sealed partial class TestGame
     private Vector2 _finger;
 
     /// <summary>The board of the current scene.</summary>
-    public PuzzleBoard Board => Find<PuzzleBoard>() ?? throw new InvalidOperationException($"There is no board in {Scene.Name}.");
+    public PuzzleBoard Board =>
+        Find<PuzzleBoard>() ?? throw new InvalidOperationException($"There is no board in {Scene.Name}.");
 
     /// <summary>Starts the game and opens a bare board with the level on it.</summary>
     public static TestGame StartOnBoard(LevelCreationData level, TestDevice? device = null)

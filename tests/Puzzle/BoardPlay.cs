@@ -35,7 +35,9 @@ internal sealed class BoardPlay : IDisposable
         Board.BlockAt((row, col)) ?? throw new InvalidOperationException($"No block on ({row}, {col}) in {Rows}");
 
     public KlotGoalController Exit(int row, int col) =>
-        Board.Placement.Goals.Single(goal => goal.GetGoal() == Board.GridController.Grid.GetGoalFromGridLoc((row, col)));
+        Board.Placement.Goals.Single(goal =>
+            goal.GetGoal() == Board.GridController.Grid.GetGoalFromGridLoc((row, col))
+        );
 
     public void Drag(params KlotGridLoc[] path) => Game.DragAlong(path);
 

@@ -29,9 +29,14 @@ public class DragFeelTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void A_block_pressed_against_walls_and_other_blocks_slides_past_every_seam_at_an_even_pace(int framesPerSecond)
+    public void A_block_pressed_against_walls_and_other_blocks_slides_past_every_seam_at_an_even_pace(
+        int framesPerSecond
+    )
     {
-        using var play = new BoardPlay(new LevelSketch("###########", "#rr.......#", "#bbyg#gyyb#", "#Y#########"), framesPerSecond);
+        using var play = new BoardPlay(
+            new LevelSketch("###########", "#rr.......#", "#bbyg#gyyb#", "#Y#########"),
+            framesPerSecond
+        );
         var block = play[1, 1];
         play.Game.Grab((1, 1));
         play.Game.CarryTo(1.8f, 1);
@@ -63,9 +68,20 @@ public class DragFeelTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void A_block_enters_a_gap_of_its_own_size_when_the_pointer_is_within_three_tenths_of_its_line(int framesPerSecond)
+    public void A_block_enters_a_gap_of_its_own_size_when_the_pointer_is_within_three_tenths_of_its_line(
+        int framesPerSecond
+    )
     {
-        var level = new LevelSketch("########", "#..rr..#", "#..rr..#", "#......#", "#by..#g#", "#......#", "#......B", "########");
+        var level = new LevelSketch(
+            "########",
+            "#..rr..#",
+            "#..rr..#",
+            "#......#",
+            "#by..#g#",
+            "#......#",
+            "#......B",
+            "########"
+        );
         using var play = new BoardPlay(level, framesPerSecond);
 
         foreach (var pace in (float[])[2, 12, 60, AtOnce])
@@ -110,9 +126,9 @@ public class DragFeelTests
         var (input, display) = (play.Game.Runtime.Input, play.Game.Runtime.Display);
 
         input.QueueMove(display.ToScreen(play.Game.CanvasPointOf(1, 1)));
-        input.QueuePress(Key.Pointer);
+        input.QueuePress(Engine.Key.Pointer);
         input.QueueMove(display.ToScreen(play.Game.CanvasPointOf(1, 6.5f)));
-        input.QueueRelease(Key.Pointer);
+        input.QueueRelease(Engine.Key.Pointer);
         play.Game.Step(3);
 
         Assert.Equal(["Won"], play.Outcomes);
@@ -146,7 +162,10 @@ public class DragFeelTests
     [InlineData(30, 1)]
     [InlineData(60, 2)]
     [InlineData(144, 3)]
-    public void Wild_drags_never_put_a_block_inside_anything_and_leave_picture_and_model_agreed(int framesPerSecond, int seed)
+    public void Wild_drags_never_put_a_block_inside_anything_and_leave_picture_and_model_agreed(
+        int framesPerSecond,
+        int seed
+    )
     {
         var level = new LevelSketch(
             "##########",
@@ -214,7 +233,11 @@ public class DragFeelTests
             || (grid.GetPlatformColor(cell) is { } color && !models.Exists(model => model.GetCurrentColor() == color));
     }
 
-    private static HashSet<KlotGridLoc> ReachableShifts(KlotGrid grid, List<KlotBlockController> carried, List<KlotGridLoc> taken)
+    private static HashSet<KlotGridLoc> ReachableShifts(
+        KlotGrid grid,
+        List<KlotBlockController> carried,
+        List<KlotGridLoc> taken
+    )
     {
         var cells = carried.SelectMany(block => grid.GetGridLocsFromBlock(block.GetKlotAbstractBlock())!).ToList();
         HashSet<KlotGridLoc> shifts = [];
@@ -239,7 +262,9 @@ public class DragFeelTests
             foreach (var offset in block.GetKlotAbstractBlock().GetGridLocationDisplacementsFromPivot())
             {
                 var (col, row) = (place.X + offset.col, place.Y + offset.row);
-                var hit = taken.FindIndex(cell => MathF.Abs(cell.col - col) < 0.99f && MathF.Abs(cell.row - row) < 0.99f);
+                var hit = taken.FindIndex(cell =>
+                    MathF.Abs(cell.col - col) < 0.99f && MathF.Abs(cell.row - row) < 0.99f
+                );
                 if (hit >= 0)
                     Assert.Fail($"{block} at ({row}, {col}) is inside {taken[hit]} in {play.Rows}");
             }

@@ -14,7 +14,11 @@ public interface IBlockPlacement
     void PlaceBlockToLastValidLocation(KlotBlockController blockController, IDraggablePiece? pieceToMove);
 
     /// <summary>Puts the block's model on a cell, and the piece too if one is given.</summary>
-    void AssignBlockToKlotGridLoc(KlotGridLoc placeToLocation, KlotBlockController blockController, IDraggablePiece? pieceToMove);
+    void AssignBlockToKlotGridLoc(
+        KlotGridLoc placeToLocation,
+        KlotBlockController blockController,
+        IDraggablePiece? pieceToMove
+    );
 
     void RemoveBlockFromGridTemporarily(KlotBlockController blockController);
 

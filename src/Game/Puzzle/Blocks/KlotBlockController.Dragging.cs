@@ -51,9 +51,11 @@ public sealed partial class KlotBlockController
     public void PlaceBlockToSomeLocation(IDraggablePiece? placeToGridOverrideGameObj = null) =>
         _placement?.PlaceBlockToLastValidLocation(this, placeToGridOverrideGameObj ?? this);
 
-    public void PlaceBlockToLastGridLocWithoutTransformOffset() => _placement?.PlaceBlockToLastValidLocation(this, pieceToMove: null);
+    public void PlaceBlockToLastGridLocWithoutTransformOffset() =>
+        _placement?.PlaceBlockToLastValidLocation(this, pieceToMove: null);
 
-    public void PlaceBlockToSomeKlotGridLoc(KlotGridLoc placementLoc) => _placement?.AssignBlockToKlotGridLoc(placementLoc, this, this);
+    public void PlaceBlockToSomeKlotGridLoc(KlotGridLoc placementLoc) =>
+        _placement?.AssignBlockToKlotGridLoc(placementLoc, this, this);
 
     public void PlaceBlockToSomeKlotGridLocVirtually(KlotGridLoc placementLoc) =>
         _placement?.AssignBlockToKlotGridLoc(placementLoc, this, pieceToMove: null);

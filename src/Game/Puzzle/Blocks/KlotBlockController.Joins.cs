@@ -8,9 +8,8 @@ public sealed partial class KlotBlockController
     public void SetIsBinded(bool isBinded) => _isBinded = isBinded;
 
     /// <summary>Shows the pieces that join this block to its neighbours, keyed by cell in the block's own frame.</summary>
-    public void InitializeCombineVisual(
-        Dictionary<KlotGridLoc, JoinLink> gridToMaterialDict
-    ) => View.Joins.Initialize(_klotUtilController.GetPropertyBlockForShiftingColors(Block), gridToMaterialDict);
+    public void InitializeCombineVisual(Dictionary<KlotGridLoc, JoinLink> gridToMaterialDict) =>
+        View.Joins.Initialize(_klotUtilController.GetPropertyBlockForShiftingColors(Block), gridToMaterialDict);
 
     public void UpdateCombineBind(int bindCount, KlotAbstractBlock abstractBlock)
     {

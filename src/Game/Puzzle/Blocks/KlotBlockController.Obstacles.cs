@@ -83,7 +83,10 @@ public sealed partial class KlotBlockController
             Status.Bomb => new KlotBlockObstacleBomb(counter),
             Status.Screw => new KlotBlockObstacleScrew(counter, ScrewRemoved, RemoveSingularScrew),
             Status.Screwdriver => new KlotBlockObstacleScrewdriver(BlockColors.FromCounter(counter)),
-            Status.Horizontal or Status.Vertical => new KlotBlockObstacleArrow(statusType, statusType == Status.Horizontal),
+            Status.Horizontal or Status.Vertical => new KlotBlockObstacleArrow(
+                statusType,
+                statusType == Status.Horizontal
+            ),
             Status.Gray or Status.Star or Status.Key => new KlotBlockObstacleDefault(statusType),
             _ => new KlotBlockObstacleDefault(Status.None),
         };
@@ -134,7 +137,12 @@ public sealed partial class KlotBlockController
         View.IceCount = Last<KlotBlockObstacleIce>()?.Counter;
         View.LockCount = Last<KlotBlockObstacleLock>()?.Counter;
         View.BombSeconds = Last<KlotBlockObstacleBomb>()?.Counter;
-        View.Screws = [.. _blockObstacle.OfType<KlotBlockObstacleScrew>().Select(screw => KlotUtilController.GetColorFromBlockColorTypes(screw.Color))];
+        View.Screws =
+        [
+            .. _blockObstacle
+                .OfType<KlotBlockObstacleScrew>()
+                .Select(screw => KlotUtilController.GetColorFromBlockColorTypes(screw.Color)),
+        ];
         View.Screwdriver = Last<KlotBlockObstacleScrewdriver>() is { } screwdriver
             ? KlotUtilController.GetColorFromBlockColorTypes(screwdriver.Color)
             : null;

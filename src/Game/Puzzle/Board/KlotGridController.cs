@@ -70,7 +70,9 @@ public sealed partial class KlotGridController : Component
     {
         var model = block.ToModel();
         if (Grid.AddBlockToCenteredLocation(block.location, model, isIncrementPoints: true))
-            VisualController?.AddBlocksToGrid(new Dictionary<KlotAbstractBlock, List<KlotGridLoc>> { [model] = GetBlockLocList(model)! });
+            VisualController?.AddBlocksToGrid(
+                new Dictionary<KlotAbstractBlock, List<KlotGridLoc>> { [model] = GetBlockLocList(model)! }
+            );
     }
 
     /// <summary>Whether a jumping gate sits on the exit now.</summary>

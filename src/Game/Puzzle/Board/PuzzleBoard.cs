@@ -31,5 +31,7 @@ public sealed class PuzzleBoard : Node
 
     /// <summary>The block in play that stands on a cell.</summary>
     public KlotBlockController? BlockAt(KlotGridLoc cell) =>
-        GridController.GetBlock(cell) is { } model ? Placement.Blocks.FirstOrDefault(block => block.GetKlotAbstractBlock() == model) : null;
+        GridController.GetBlock(cell) is { } model
+            ? Placement.Blocks.FirstOrDefault(block => block.GetKlotAbstractBlock() == model)
+            : null;
 }

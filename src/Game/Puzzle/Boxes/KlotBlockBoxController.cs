@@ -19,7 +19,12 @@ public sealed class KlotBlockBoxController : WorldNode
     public IReadOnlyList<KlotGridLoc> Cells { get; private set; } = [];
 
     /// <summary>Becomes a closed box over the cells, the first of which is its pivot.</summary>
-    public void InitializeBox(int boxCounter, Vector3 pivotPosVector, KlotGridLoc pivotLoc, List<KlotGridLoc> boxContentCellLocs)
+    public void InitializeBox(
+        int boxCounter,
+        Vector3 pivotPosVector,
+        KlotGridLoc pivotLoc,
+        List<KlotGridLoc> boxContentCellLocs
+    )
     {
         (Counter, Position, PivotLoc, Cells) = (Math.Max(boxCounter, 0), pivotPosVector, pivotLoc, boxContentCellLocs);
         _klotBlockControllers = [];

@@ -105,7 +105,8 @@ public sealed class KlotBlockMover : Component<WorldNode>
 
     public void StartSteadyMoveToward(Vector2 eatenBlockMoveTowards)
     {
-        _moveDirection = eatenBlockMoveTowards == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(eatenBlockMoveTowards);
+        _moveDirection =
+            eatenBlockMoveTowards == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(eatenBlockMoveTowards);
         (IsDragging, _isDragDisabled, _steadyMoveTimer) = (false, true, 0);
         Registry.VibrationController.PlayDefaultBlockEatExitVibration();
         OnStartedMovingSteadily.SafeInvoke();
@@ -146,7 +147,10 @@ public sealed class KlotBlockMover : Component<WorldNode>
             _velocity = Vector2.Lerp(_velocity, way * Gain, share);
 
             // Momentum never carries the piece past the finger, where it might touch an exit unasked.
-            Advance(Vector2.Clamp(_velocity * slice, Vector2.Min(way, Vector2.Zero), Vector2.Max(way, Vector2.Zero)), isInstant);
+            Advance(
+                Vector2.Clamp(_velocity * slice, Vector2.Min(way, Vector2.Zero), Vector2.Max(way, Vector2.Zero)),
+                isInstant
+            );
         }
     }
 

@@ -35,7 +35,9 @@ public sealed partial class KlotGoalController : WorldNode
         [
             .. KlotGrid
                 .GetGoalCells(size, default, side)
-                .Select(cell => BoardPlane.Square(cell).Grow(TriggerReach).Intersect(BoardPlane.Square(cell - side.Outward()))),
+                .Select(cell =>
+                    BoardPlane.Square(cell).Grow(TriggerReach).Intersect(BoardPlane.Square(cell - side.Outward()))
+                ),
         ];
         if (IsGoalIce() && !IsGoalGate())
             RequestBlock();
@@ -100,7 +102,11 @@ public sealed partial class KlotGoalController : WorldNode
             ToggleGate();
         if (IsGoalIce())
             MeltIce();
-        if (block is not null && IsAbleToEatBlockTypeEver(block) && Goal.ProcessDoubleColorExitColors(block.GetCurrentColor()))
+        if (
+            block is not null
+            && IsAbleToEatBlockTypeEver(block)
+            && Goal.ProcessDoubleColorExitColors(block.GetCurrentColor())
+        )
             UpdateDoubleColorStatusWithAnim();
     }
 

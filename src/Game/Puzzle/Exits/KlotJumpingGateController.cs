@@ -16,7 +16,8 @@ public sealed class KlotJumpingGateController : WorldNode
 
     public KlotJumpingGateController() => _view = Add(new JumpingGateView());
 
-    public KlotGoalController GetCurrentGoal() => _currentGoal ?? throw new InvalidOperationException("The gate stands on no exit yet.");
+    public KlotGoalController GetCurrentGoal() =>
+        _currentGoal ?? throw new InvalidOperationException("The gate stands on no exit yet.");
 
     public void Initialize(bool isRotateClockwise, int size, KlotGoalController goalGameObject)
     {
@@ -74,7 +75,10 @@ public sealed class KlotJumpingGateController : WorldNode
             .Insert(0, this.TweenValue(0f, 1f, jumpDuration, Fly).WithEase(Ease.Linear))
             .Insert(0, this.TweenRotation(goal.Rotation, jumpDuration).WithEase(Ease.InOutSine))
             .Insert(0, _view.Jump(goal.GetSize(), jumpDuration))
-            .InsertCallback(jumpDuration * SecondArrowShare, () => _view.IsSecondArrowShown = goal.GetJumpingGateCountOnGoal() < 2)
+            .InsertCallback(
+                jumpDuration * SecondArrowShare,
+                () => _view.IsSecondArrowShown = goal.GetJumpingGateCountOnGoal() < 2
+            )
             .InsertCallback(jumpDuration * ExitArrowShare, () => goal.SetActiveTriangle(false));
     }
 }

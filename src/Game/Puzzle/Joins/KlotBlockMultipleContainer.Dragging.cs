@@ -16,7 +16,10 @@ public sealed partial class KlotBlockMultipleContainer
         CheckSetBindedsFalse();
         foreach (var member in Members)
             member.StartDragging(Vector3.Zero);
-        Mover.SetBlockMovementPrevention(Members.All(member => member.FreeAxes.X), Members.All(member => member.FreeAxes.Y));
+        Mover.SetBlockMovementPrevention(
+            Members.All(member => member.FreeAxes.X),
+            Members.All(member => member.FreeAxes.Y)
+        );
         Mover.StartDragging(hitPoint, setNoMove: false);
     }
 
@@ -102,7 +105,8 @@ public sealed partial class KlotBlockMultipleContainer
                 continue;
             }
             var block = member.GetKlotAbstractBlock();
-            var text = $"TemporaryRemoveAllBlocks Removed Block Because Couldn't Find Locations! {block.GetCurrentColor()} and shape {block.GetShapeType()}";
+            var text =
+                $"TemporaryRemoveAllBlocks Removed Block Because Couldn't Find Locations! {block.GetCurrentColor()} and shape {block.GetShapeType()}";
             Service<ICrashReporter>().Log(text);
             Stage.Log.Error(text);
             RemoveConnectedBlock(member);
@@ -111,7 +115,9 @@ public sealed partial class KlotBlockMultipleContainer
     }
 
     private KlotGridLoc? PivotOf(KlotBlockController member) =>
-        Scene.BlockHasLocations(member.GetKlotAbstractBlock()) ? Scene.GetBlockLoc(member.GetKlotAbstractBlock()) : null;
+        Scene.BlockHasLocations(member.GetKlotAbstractBlock())
+            ? Scene.GetBlockLoc(member.GetKlotAbstractBlock())
+            : null;
 
     private void TrailBehind(Vector2 jump)
     {

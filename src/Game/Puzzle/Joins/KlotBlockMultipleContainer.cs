@@ -29,7 +29,11 @@ public sealed partial class KlotBlockMultipleContainer : WorldNode, IDraggablePi
     }
 
     /// <summary>Links two blocks while the level is built; with a count above 0 neither can leave until it runs out.</summary>
-    public void AddConnectedBlock(int bind, KlotBlockController blockControllerSelf, KlotBlockController blockControllerConnectedTo)
+    public void AddConnectedBlock(
+        int bind,
+        KlotBlockController blockControllerSelf,
+        KlotBlockController blockControllerConnectedTo
+    )
     {
         _connectionGraph.Connect(bind, blockControllerSelf, blockControllerConnectedTo);
         AdoptMembers();

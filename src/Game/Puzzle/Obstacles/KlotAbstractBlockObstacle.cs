@@ -33,7 +33,8 @@ public abstract class KlotAbstractBlockObstacle(BlockObstacleStatusTypes obstacl
 }
 
 /// <summary>A mark with no state, whose meaning lies with others: gray, a star, a key, or nothing at all.</summary>
-public sealed class KlotBlockObstacleDefault(BlockObstacleStatusTypes obstacleType) : KlotAbstractBlockObstacle(obstacleType);
+public sealed class KlotBlockObstacleDefault(BlockObstacleStatusTypes obstacleType)
+    : KlotAbstractBlockObstacle(obstacleType);
 
 /// <summary>Keeps a block to one of the board's axes.</summary>
 public sealed class KlotBlockObstacleArrow(BlockObstacleStatusTypes obstacleType, bool isXMoveable)

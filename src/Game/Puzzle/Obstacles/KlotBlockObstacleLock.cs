@@ -1,7 +1,8 @@
 namespace FenwaDrift.Game.Puzzle;
 
 /// <summary>Holds a block until so many keys have left.</summary>
-public sealed class KlotBlockObstacleLock(int lockCounter) : KlotAbstractBlockObstacle(BlockObstacleStatusTypes.ChainedLock)
+public sealed class KlotBlockObstacleLock(int lockCounter)
+    : KlotAbstractBlockObstacle(BlockObstacleStatusTypes.ChainedLock)
 {
     public int Counter { get; private set; } = lockCounter;
 

@@ -4,8 +4,11 @@ namespace FenwaDrift.Game.Puzzle;
 /// <param name="counter">The block's counter, which gives the colour.</param>
 /// <param name="screwRemoved">Told when the screw comes out.</param>
 /// <param name="removedSingularScrew">Decides whether a booster takes this screw or has taken another already.</param>
-public sealed class KlotBlockObstacleScrew(int counter, Action screwRemoved, Action<KlotBlockObstacleScrew> removedSingularScrew)
-    : KlotAbstractBlockObstacle(BlockObstacleStatusTypes.Screw)
+public sealed class KlotBlockObstacleScrew(
+    int counter,
+    Action screwRemoved,
+    Action<KlotBlockObstacleScrew> removedSingularScrew
+) : KlotAbstractBlockObstacle(BlockObstacleStatusTypes.Screw)
 {
     private bool _isObstacleRemoved;
 
@@ -28,7 +31,9 @@ public sealed class KlotBlockObstacleScrew(int counter, Action screwRemoved, Act
             removedSingularScrew(this);
             return false;
         }
-        var fits = block.HasStatus(BlockObstacleStatusTypes.Screwdriver) && BlockColors.FromCounter(block.GetObstacleCounter()) == Color;
+        var fits =
+            block.HasStatus(BlockObstacleStatusTypes.Screwdriver)
+            && BlockColors.FromCounter(block.GetObstacleCounter()) == Color;
         if (fits)
             RemoveObstacle();
         return fits;

@@ -24,5 +24,6 @@ public sealed class BoardWalls : WorldNode
             collider.Active = cell.IsPlatformRaised;
     }
 
-    private Collider AddWall(IEnumerable<KlotGridLoc> cells) => Add(new Collider(BoardLayers.Walls) { Boxes = BoardPlane.Squares(cells) });
+    private Collider AddWall(IEnumerable<KlotGridLoc> cells) =>
+        Add(new Collider(BoardLayers.Walls) { Boxes = BoardPlane.Squares(cells) });
 }

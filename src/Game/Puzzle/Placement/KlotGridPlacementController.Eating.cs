@@ -21,7 +21,10 @@ public sealed partial class KlotGridPlacementController
 
         PlaceBlockToLastValidLocation(blockController, pieceToMove: null);
         var block = blockController.GetKlotAbstractBlock();
-        if (goalObjList.Find(goal => goal.GoalIsReadyToEat() && CheckGoalEatBlock(block, goal.GetGoal())) is not { } exit)
+        if (
+            goalObjList.Find(goal => goal.GoalIsReadyToEat() && CheckGoalEatBlock(block, goal.GetGoal()))
+            is not { } exit
+        )
             return;
         _blockToExitSide[blockController] = exit.GetGoal().GetRotationType();
         blockController.RemoveBlockWithPermissions(moveWithAnimation: true);

@@ -6,7 +6,10 @@ public sealed partial class KlotGridPlacementController
     private const int MaxPostponedChecks = 100;
 
     /// <summary>For every block, the exits that could ever take it and the pivots from which each would.</summary>
-    private readonly Dictionary<KlotBlockController, List<(KlotGoalController Goal, List<KlotGridLoc> EntryPoints)>> _waysOut = [];
+    private readonly Dictionary<
+        KlotBlockController,
+        List<(KlotGoalController Goal, List<KlotGridLoc> EntryPoints)>
+    > _waysOut = [];
 
     /// <summary>The blocks that have a way out without a gate. Those found stuck go to the back of their list.</summary>
     private readonly List<KlotBlockController> _notGatedBlockList = [];
@@ -47,7 +50,8 @@ public sealed partial class KlotGridPlacementController
     }
 
     /// <summary>The level is won, and its success page comes after so many seconds.</summary>
-    public void OnAwaitingLevelPassed(float awaitTime) => _blockControllerList.ForEach(block => block.OnWaitingForGameSuccessEnd(awaitTime));
+    public void OnAwaitingLevelPassed(float awaitTime) =>
+        _blockControllerList.ForEach(block => block.OnWaitingForGameSuccessEnd(awaitTime));
 
     protected override void LateUpdate()
     {
@@ -62,7 +66,12 @@ public sealed partial class KlotGridPlacementController
         _waysOut.Clear();
         _notGatedBlockList.Clear();
         _gatedBlockList.Clear();
-        (_pendingGameEndCheck, _nextFrameGameEndCheck, _isAlreadyGameSuccess, _repetitiveGameEndChecks) = (false, false, false, 0);
+        (_pendingGameEndCheck, _nextFrameGameEndCheck, _isAlreadyGameSuccess, _repetitiveGameEndChecks) = (
+            false,
+            false,
+            false,
+            0
+        );
     }
 
     private void PlanWaysOut(KlotBlockController controller)
@@ -71,7 +80,9 @@ public sealed partial class KlotGridPlacementController
         var goals = _goalControllerList.FindAll(goal =>
             goal.IsAbleToEatBlockTypeEver(block) && gridController.IsGoalOrientedToEatBlock(goal.GetGoal(), block)
         );
-        _waysOut[controller] = goals.ConvertAll(goal => (goal, gridController.GetTheoreticalGoalBlockEatPivotLocations(goal.GetGoal(), block)));
+        _waysOut[controller] = goals.ConvertAll(goal =>
+            (goal, gridController.GetTheoreticalGoalBlockEatPivotLocations(goal.GetGoal(), block))
+        );
         (goals.TrueForAll(goal => goal.IsGoalGate()) ? _gatedBlockList : _notGatedBlockList).Add(controller);
     }
 
@@ -96,7 +107,8 @@ public sealed partial class KlotGridPlacementController
     }
 
     /// <summary>Whether no block can reach an exit that is open for it.</summary>
-    private bool CheckNoBlockToGateFail() => _waysOut.Count > 0 && AreAllStuck(_notGatedBlockList) && AreAllStuck(_gatedBlockList);
+    private bool CheckNoBlockToGateFail() =>
+        _waysOut.Count > 0 && AreAllStuck(_notGatedBlockList) && AreAllStuck(_gatedBlockList);
 
     private bool AreAllStuck(List<KlotBlockController> blocks)
     {

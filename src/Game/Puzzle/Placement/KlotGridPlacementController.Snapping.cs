@@ -8,7 +8,13 @@ public sealed partial class KlotGridPlacementController
 
     public bool TrackBlock(KlotBlockController blockController)
     {
-        if (_walls is null || !_interactiveCells.TryGetValue(BoardMetrics.NearestCell((blockController.Position - _walls.Position).AsVector2()), out var cell))
+        if (
+            _walls is null
+            || !_interactiveCells.TryGetValue(
+                BoardMetrics.NearestCell((blockController.Position - _walls.Position).AsVector2()),
+                out var cell
+            )
+        )
             return false;
         var isNew = _blockToRecentCellHolder.GetValueOrDefault(blockController)?.First?.Value != cell;
         if (isNew)
@@ -24,7 +30,11 @@ public sealed partial class KlotGridPlacementController
         PlaceBlockAtCell(blockController, FindValidCell(blockController) ?? current, pieceToMove);
     }
 
-    public void AssignBlockToKlotGridLoc(KlotGridLoc placeToLocation, KlotBlockController blockController, IDraggablePiece? pieceToMove)
+    public void AssignBlockToKlotGridLoc(
+        KlotGridLoc placeToLocation,
+        KlotBlockController blockController,
+        IDraggablePiece? pieceToMove
+    )
     {
         RemoveBlockFromGridTemporarily(blockController);
         PlaceBlockAtCell(blockController, _interactiveCells[placeToLocation], pieceToMove);
@@ -46,12 +56,22 @@ public sealed partial class KlotGridPlacementController
     private KlotInteractiveCellController? FindValidCell(KlotBlockController blockController) =>
         _blockToRecentCellHolder
             .GetValueOrDefault(blockController)
-            ?.FirstOrDefault(cell => Grid.CheckBlockToCenteredLocation(cell.GetKlotGridLoc(), blockController.GetKlotAbstractBlock()));
+            ?.FirstOrDefault(cell =>
+                Grid.CheckBlockToCenteredLocation(cell.GetKlotGridLoc(), blockController.GetKlotAbstractBlock())
+            );
 
-    private void PlaceBlockAtCell(KlotBlockController blockController, KlotInteractiveCellController cell, IDraggablePiece? pieceToMove)
+    private void PlaceBlockAtCell(
+        KlotBlockController blockController,
+        KlotInteractiveCellController cell,
+        IDraggablePiece? pieceToMove
+    )
     {
         pieceToMove?.Mover.JumpTo(cell.Position);
-        gridController.SetBlockLoc(cell.GetKlotGridLoc(), blockController.GetKlotAbstractBlock(), blockPointsChange: false);
+        gridController.SetBlockLoc(
+            cell.GetKlotGridLoc(),
+            blockController.GetKlotAbstractBlock(),
+            blockPointsChange: false
+        );
         _currentBlockToCell[blockController] = cell;
         ResetBlockCellVisits(blockController);
         AddBlockCellVisit(blockController, cell);

@@ -36,8 +36,9 @@ public sealed partial class KlotGridPlacementController(KlotGridController gridC
     public void SetKlotMultipleContainers(List<KlotBlockMultipleContainer> klotBlockMultipleContainerList) =>
         _klotBlockMultipleContainerList = klotBlockMultipleContainerList;
 
-    public void SetConnectedBlockList(Dictionary<KlotAbstractBlock, List<KlotAbstractBlock>> allConnectedBlocksCatalog) =>
-        _klotConnectedBlockDict = allConnectedBlocksCatalog;
+    public void SetConnectedBlockList(
+        Dictionary<KlotAbstractBlock, List<KlotAbstractBlock>> allConnectedBlocksCatalog
+    ) => _klotConnectedBlockDict = allConnectedBlocksCatalog;
 
     /// <summary>Begins a level on the objects that the scene has spawned.</summary>
     public void InitializePlacement(
@@ -75,15 +76,19 @@ public sealed partial class KlotGridPlacementController(KlotGridController gridC
 
     public List<KlotGridLoc>? GetBlockLocs(KlotAbstractBlock block) => Grid.GetGridLocsFromBlock(block);
 
-    public Dictionary<KlotGridLoc, KlotAbstractBlock> GetSurroundingBlocksOfKlotAbstractBlock(KlotAbstractBlock block) =>
-        Grid.GetSurroundingBlocksOfBlock(block);
+    public Dictionary<KlotGridLoc, KlotAbstractBlock> GetSurroundingBlocksOfKlotAbstractBlock(
+        KlotAbstractBlock block
+    ) => Grid.GetSurroundingBlocksOfBlock(block);
 
     /// <summary>The other blocks that a magnet on this one takes with it.</summary>
     public List<KlotBlockController> GetAllBlocksWithHammerGrouping(KlotBlockController blockController)
     {
         var color = blockController.GetKlotAbstractBlock().GetCurrentColor();
         return _blockControllerList.FindAll(other =>
-            other != blockController && other.GetKlotAbstractBlock() is var block && block.GetCurrentColor() == color && !block.IsStatusGray()
+            other != blockController
+            && other.GetKlotAbstractBlock() is var block
+            && block.GetCurrentColor() == color
+            && !block.IsStatusGray()
         );
     }
 
@@ -104,7 +109,11 @@ public sealed partial class KlotGridPlacementController(KlotGridController gridC
 
     public void RemoveConnections(KlotAbstractBlock block1, KlotAbstractBlock? block2)
     {
-        foreach (var partner in block2 is null ? [.. _klotConnectedBlockDict.GetValueOrDefault(block1, [])] : new[] { block2 })
+        foreach (
+            var partner in block2 is null
+                ? [.. _klotConnectedBlockDict.GetValueOrDefault(block1, [])]
+                : new[] { block2 }
+        )
         {
             Forget(block1, partner);
             Forget(partner, block1);
@@ -128,7 +137,13 @@ public sealed partial class KlotGridPlacementController(KlotGridController gridC
             switch (cellGameObjList[row, col])
             {
                 case KlotInteractiveCellController cell:
-                    cell.Initialize(row, col, _cellPlatformColors[row, col], Grid.GetInteractiveCell(loc)!, AddBlockCellVisit);
+                    cell.Initialize(
+                        row,
+                        col,
+                        _cellPlatformColors[row, col],
+                        Grid.GetInteractiveCell(loc)!,
+                        AddBlockCellVisit
+                    );
                     _interactiveCells[loc] = cell;
                     break;
                 case KlotStillCellController cell:
@@ -148,7 +163,9 @@ public sealed partial class KlotGridPlacementController(KlotGridController gridC
         _boxControllerList = [.. boxGameObjList];
         foreach (var box in _boxControllerList)
         {
-            box.SetInnerBoxControllers(_blockControllerList.FindAll(block => box.Cells.Contains(GetBlockLoc(block.GetKlotAbstractBlock()))));
+            box.SetInnerBoxControllers(
+                _blockControllerList.FindAll(block => box.Cells.Contains(GetBlockLoc(block.GetKlotAbstractBlock())))
+            );
             box.SetOnBoxDragStarted(InvokeBoxDrag);
         }
     }

@@ -17,7 +17,9 @@ public sealed partial class KlotGridVisualController
     public KlotGridLoc GetBlockLoc(KlotAbstractBlock abstractOfPivot) => _placement.GetBlockLoc(abstractOfPivot);
 
     /// <summary>Brings further blocks into play, such as the rest of a multi-colour block.</summary>
-    public List<KlotBlockController> AddBlocksToGrid(IReadOnlyDictionary<KlotAbstractBlock, List<KlotGridLoc>> gridBlocksDict)
+    public List<KlotBlockController> AddBlocksToGrid(
+        IReadOnlyDictionary<KlotAbstractBlock, List<KlotGridLoc>> gridBlocksDict
+    )
     {
         var blocks = VisualizeBlocks(gridBlocksDict);
         _placement.InitializeBlocks(blocks);
@@ -25,7 +27,10 @@ public sealed partial class KlotGridVisualController
     }
 
     /// <summary>Makes a group of its own from a part that has come away from another group.</summary>
-    public void CreateSubgraphBlockMultipleContainer(List<KlotBlockController> components, JoinGraph<KlotBlockController> subGraph)
+    public void CreateSubgraphBlockMultipleContainer(
+        List<KlotBlockController> components,
+        JoinGraph<KlotBlockController> subGraph
+    )
     {
         if (components.Count == 0)
             return;
@@ -43,7 +48,8 @@ public sealed partial class KlotGridVisualController
     {
         var parents = new Dictionary<KlotAbstractBlock, KlotAbstractBlock>();
         KlotAbstractBlock Find(KlotAbstractBlock block) =>
-            parents[block] = parents.GetValueOrDefault(block, block) is var parent && parent == block ? block : Find(parent);
+            parents[block] =
+                parents.GetValueOrDefault(block, block) is var parent && parent == block ? block : Find(parent);
 
         foreach (var group in groups)
         foreach (var other in group.Skip(1))
@@ -54,13 +60,18 @@ public sealed partial class KlotGridVisualController
         return parents.Keys.ToList().ToDictionary(block => block, Find);
     }
 
-    private List<KlotBlockController> VisualizeBlocks(IReadOnlyDictionary<KlotAbstractBlock, List<KlotGridLoc>> gridBlocksDict)
+    private List<KlotBlockController> VisualizeBlocks(
+        IReadOnlyDictionary<KlotAbstractBlock, List<KlotGridLoc>> gridBlocksDict
+    )
     {
         var blocks = new List<KlotBlockController>();
         var blockOnPivot = new Dictionary<KlotGridLoc, KlotBlockController>();
         foreach (var (model, cells) in gridBlocksDict.Where(entry => entry.Value.Count > 0))
         {
-            if (blockOnPivot.TryGetValue(cells[0], out var standing) && standing.GetKlotAbstractBlock().IsBlockStackable())
+            if (
+                blockOnPivot.TryGetValue(cells[0], out var standing)
+                && standing.GetKlotAbstractBlock().IsBlockStackable()
+            )
             {
                 MergeScrew(standing, model);
                 continue;
@@ -91,7 +102,13 @@ public sealed partial class KlotGridVisualController
         var rootOf = FindGroupRoots(klotConnectedBlockList);
         var waiting = blocks.ToDictionary(block => block.GetKlotAbstractBlock());
         var groupOfRoot = new Dictionary<KlotAbstractBlock, KlotBlockMultipleContainer>();
-        var joins = new List<(KlotBlockMultipleContainer Group, int Count, KlotBlockController Self, KlotBlockController Other)>();
+        var joins =
+            new List<(
+                KlotBlockMultipleContainer Group,
+                int Count,
+                KlotBlockController Self,
+                KlotBlockController Other
+            )>();
         foreach (var block in blocks)
         {
             var model = block.GetKlotAbstractBlock();
@@ -110,7 +127,11 @@ public sealed partial class KlotGridVisualController
                     continue;
                 var count = bindedList.Find(pair => IsPair(pair.First, pair.Second, model, neighbour)).Count;
                 var key = KlotUtilController.RotateKlotGridLoc(cell - GetBlockLoc(model), model.GetRotationType());
-                pieces[key] = new JoinLink(count, _klotUtilController.GetPropertyBlockForShiftingColors(neighbour), neighbour);
+                pieces[key] = new JoinLink(
+                    count,
+                    _klotUtilController.GetPropertyBlockForShiftingColors(neighbour),
+                    neighbour
+                );
                 joins.Add((group, count, block, other));
             }
             block.InitializeCombineVisual(pieces);
@@ -129,8 +150,12 @@ public sealed partial class KlotGridVisualController
         );
     }
 
-    private static bool IsPair(KlotAbstractBlock first, KlotAbstractBlock second, KlotAbstractBlock a, KlotAbstractBlock b) =>
-        (first == a && second == b) || (first == b && second == a);
+    private static bool IsPair(
+        KlotAbstractBlock first,
+        KlotAbstractBlock second,
+        KlotAbstractBlock a,
+        KlotAbstractBlock b
+    ) => (first == a && second == b) || (first == b && second == a);
 
     private KlotBlockMultipleContainer CreateGroup(Vector3 position)
     {

@@ -29,7 +29,8 @@ public sealed partial class KlotGridVisualController
 
     public KlotBlockBoxController GetBoxInstance(Vector3 worldPos) => Spawn(_boxPool, _boxParent, worldPos);
 
-    public void DespawnInteractiveCellFromPool(KlotInteractiveCellController cell) => _interactiveCellPool.Despawn(cell);
+    public void DespawnInteractiveCellFromPool(KlotInteractiveCellController cell) =>
+        _interactiveCellPool.Despawn(cell);
 
     public void DespawnGoalInstanceFromPool(KlotGoalController goalObject) => _goalPool.Despawn(goalObject);
 
@@ -43,7 +44,11 @@ public sealed partial class KlotGridVisualController
         where T : WorldNode
     {
         var node = pool.Spawn(parent);
-        (node.Position, node.Rotation, node.Opacity) = (position, KlotUtilController.GetRotationQuaternion(rotation), 1);
+        (node.Position, node.Rotation, node.Opacity) = (
+            position,
+            KlotUtilController.GetRotationQuaternion(rotation),
+            1
+        );
         return node;
     }
 

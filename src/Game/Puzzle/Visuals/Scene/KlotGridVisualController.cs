@@ -136,7 +136,8 @@ public sealed partial class KlotGridVisualController : WorldNode
     {
         if (_jumpingGatesList.Count == 0)
             return;
-        var center = _goalControllerList.Select(exit => exit.Position).Aggregate(Vector3.Add) / _goalControllerList.Count;
+        var center =
+            _goalControllerList.Select(exit => exit.Position).Aggregate(Vector3.Add) / _goalControllerList.Count;
         float Bearing(Vector3 offset) => (450 - float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X))) % 360;
         var ordered = _goalControllerList.OrderBy(exit => Bearing(exit.Position - center)).ToList();
         foreach (var gate in _jumpingGatesList)
