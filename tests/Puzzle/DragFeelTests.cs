@@ -126,9 +126,9 @@ public class DragFeelTests
         var (input, display) = (play.Game.Runtime.Input, play.Game.Runtime.Display);
 
         input.QueueMove(display.ToScreen(play.Game.CanvasPointOf(1, 1)));
-        input.QueuePress(Engine.Key.Pointer);
+        input.QueuePress(FenwaDrift.Engine.Key.Pointer);
         input.QueueMove(display.ToScreen(play.Game.CanvasPointOf(1, 6.5f)));
-        input.QueueRelease(Engine.Key.Pointer);
+        input.QueueRelease(FenwaDrift.Engine.Key.Pointer);
         play.Game.Step(3);
 
         Assert.Equal(["Won"], play.Outcomes);
