@@ -7,25 +7,30 @@ public static class LevelsCommand
 {
     private static readonly Option<int> Threads = new("--threads")
     {
-        Description = "How many levels to work on at once.",
+        Description = "How many levels to work on at once",
         DefaultValueFactory = _ => Environment.ProcessorCount,
     };
 
-    public static Command Create() => new("levels", "Makes, proves and pictures the game's levels.") { Generate() };
+    public static Command Create() => new("levels", "Make, prove and picture the game's levels") { Generate() };
 
     private static Command Generate()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => Generator.ShippedSeed };
-        var command = new Command("generate", "Writes assets/levels and the stored solutions anew.") { seed, Threads };
+        var command = new Command("generate", "Write assets/levels, the stored solutions and the chart of effort anew")
+        {
+            seed,
+            Threads,
+        };
         command.SetAction(line =>
         {
             var repository = FindRepository();
-            new Generator(line.GetValue(seed))
-                .MakeAll(
-                    line.GetValue(Threads),
-                    made => Console.WriteLine($"Level {made.Number}: {made.Drags.Count} drags")
-                )
-                .Write(repository);
+            var set = new Generator(line.GetValue(seed)).MakeAll(
+                line.GetValue(Threads),
+                made => Console.WriteLine($"Level {made.Number}: {made.Drags.Count} drags")
+            );
+            set.Write(repository);
+            File.WriteAllText(Path.Combine(repository, "docs", "levels-curve.svg"), EffortCurve.Chart(set));
+            Console.Write(EffortCurve.Table(set));
         });
         return command;
     }

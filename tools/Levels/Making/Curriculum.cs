@@ -81,7 +81,7 @@ public sealed class Curriculum(int seed)
             Beat.Ordinary => (1, number < 160 ? 2 : _random.Range(2, 4), Grading.HardAside - 1),
             Beat.Hard when number < 60 => (3, Grading.HardAside, Grading.HardAside),
             Beat.Hard => (3, Grading.HardAside + (number < 160 ? 0 : 1), Grading.ExtraHardAside - 1),
-            _ => (5, Grading.ExtraHardAside + (number < 160 ? 0 : 1), Grading.ExtraHardAside + number / 70),
+            _ => (5, Grading.ExtraHardAside + number / 200, Grading.ExtraHardAside + (number + 40) / 100),
         };
 
     private List<CellSet> NextOutlines(int number, Beat beat)

@@ -7,10 +7,13 @@ public static class Grading
     public const int ExtraHardAside = 7;
 
     private const int ShortestTimer = 90;
-    private const int SecondsToTakeIn = 40;
+    private const int SecondsToTakeIn = 30;
     private const int SecondsToSpotBomb = 10;
-    private const int SecondsPerDrag = 4;
-    private const int SecondsToFindMoveAside = 12;
+    private const int SecondsToChooseDrag = 2;
+    private const int SecondsToFindMoveAside = 10;
+
+    // A move aside that only prepares another is much harder to see.
+    private const int SecondsToLookAhead = 10;
 
     public static byte DifficultyOf(Solution solution) =>
         solution.Aside switch
@@ -22,22 +25,26 @@ public static class Grading
 
     public static SolvedLevel Finish(int number, Solution solution)
     {
-        var layout = solution.Layout;
+        var (layout, drags) = (solution.Layout, solution.ToDrags());
         foreach (var (index, piece) in layout.Pieces.Index().Where(piece => piece.Item.StatusKind == Obstacle.Bomb))
         {
-            var fuse = RoundUp(SecondsToSpotBomb + SecondsFor(solution.MovesToRemove(index)), 5);
-            layout = layout.WithPiece(index, _ => piece with { Counter = fuse });
+            var fuse = SecondsToSpotBomb + SecondsFor([.. drags.Take(solution.MovesToRemove(index).Count)]);
+            layout = layout.WithPiece(index, _ => piece with { Counter = RoundUp(fuse, 5) });
         }
 
         var level = layout.ToLevel();
         level.levelNumber = number;
         level.difficulty = DifficultyOf(solution);
-        level.timerDuration = Math.Max(ShortestTimer, RoundUp(SecondsToTakeIn + SecondsFor(solution.Moves), 10));
-        return new(level, solution.ToDrags());
+        level.timerDuration = Math.Max(ShortestTimer, RoundUp(SecondsToTakeIn + SecondsFor(drags), 10));
+        return new(level, drags);
     }
 
-    private static int SecondsFor(IEnumerable<Move> moves) =>
-        moves.Sum(move => SecondsPerDrag + (move.Leaves ? 0 : SecondsToFindMoveAside));
+    // A player who is still looking moves the blocks at half the pace of one who knows the way.
+    private static float SecondsFor(IReadOnlyList<Drag> drags) =>
+        2 * Hand.SecondsFor(drags)
+        + drags.Count * SecondsToChooseDrag
+        + drags.Count(drag => !drag.Leaves) * SecondsToFindMoveAside
+        + drags.Zip(drags.Skip(1)).Count(pair => !pair.First.Leaves && !pair.Second.Leaves) * SecondsToLookAhead;
 
-    private static int RoundUp(int seconds, int step) => (seconds + step - 1) / step * step;
+    private static int RoundUp(float seconds, int step) => (int)MathF.Ceiling(seconds / step) * step;
 }

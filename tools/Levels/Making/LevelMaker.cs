@@ -13,19 +13,19 @@ public sealed class LevelMaker(LevelPlan plan, int seed)
     private const int MaxRounds = 1_000;
     private const int PackingsPerRound = 300;
     private const int PaintingsPerPacking = 4;
-    private const int BoardsCompared = 12;
+    private const int BoardsCompared = 20;
     private const int BoardsDressed = 3;
 
     private readonly SeededRandom _random = new(unchecked(seed * 1_000_003 + plan.Number));
 
-    /// <summary>How good a puzzle is: up to its plan's effort, stuck often rather than once, and never a free-for-all.</summary>
+    /// <summary>How good a puzzle is: up to its plan's effort, stuck often rather than once, and, unless easy, no free-for-all.</summary>
     public static double Interest(LevelPlan plan, Solution solution)
     {
         var lastAside = solution.Moves.Reverse().SkipWhile(move => move.Leaves).Count(move => move.Leaves);
         return 2 * Math.Min(solution.Aside, plan.MinAside)
             + solution.Jams
             + 4.0 * lastAside / solution.Referee.TotalEats
-            - 12 * solution.Choice / solution.Referee.PieceCount;
+            - (plan.Beat == Beat.Easy ? 0 : 12) * solution.Choice / solution.Referee.PieceCount;
     }
 
     public SolvedLevel Make()
@@ -41,6 +41,20 @@ public sealed class LevelMaker(LevelPlan plan, int seed)
         throw new InvalidOperationException($"No board met the plan of level {plan.Number}.");
     }
 
+    /// <summary>How poor a board looks: blocks that melt into neighbours of their colour, many small ones, an empty end.</summary>
+    private static double Clumsiness(Layout layout)
+    {
+        var pieces = layout.Pieces;
+        var melted = pieces.Count(piece =>
+            pieces.Any(other => other != piece && other.Color == piece.Color && other.Cells.Overlaps(piece.Cells.Grown))
+        );
+        var small = pieces.Count(piece => piece.Cells.Count <= 2);
+        var lopsided = Math.Abs(
+            layout.Covered.Locs().Average(loc => loc.row) - layout.Floor.Locs().Average(loc => loc.row)
+        );
+        return (6.0 * melted + 4.0 * small) / pieces.Length + 3 * lopsided;
+    }
+
     private Symmetry ChooseSymmetry(CellSet floor)
     {
         Symmetry[] both =
@@ -50,7 +64,7 @@ public sealed class LevelMaker(LevelPlan plan, int seed)
         ];
         return _random.Weighted(
             [.. both.Where(symmetry => symmetry.Image(floor) == floor)],
-            symmetry => symmetry.FlipsRows ? 1 : 2
+            symmetry => symmetry.FlipsRows ? 1 : 5
         );
     }
 
@@ -59,7 +73,7 @@ public sealed class LevelMaker(LevelPlan plan, int seed)
         var dresser = new Dresser(_random, plan, symmetry);
         return BareBoards(floor, symmetry)
             .Take(BoardsCompared)
-            .OrderByDescending(solution => Interest(plan, solution))
+            .OrderByDescending(solution => Interest(plan, solution) - Clumsiness(solution.Layout))
             .Take(BoardsDressed)
             .Select(dresser.TryDress)
             .Select(dressed => dressed is not null && dressed.Aside >= plan.MinAside ? Confirm(dressed.Layout) : null)

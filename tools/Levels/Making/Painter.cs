@@ -66,7 +66,7 @@ internal sealed class Painter
                 jam.Ways,
                 way =>
                     (forArrows && (_linedUp[way.Piece] & BitOf(way.Color)) != 0 ? 4 : 1)
-                    / Math.Pow(5, uses[(int)way.Color])
+                    / Math.Pow(5, uses[(int)way.Color] + NeighboursOfColor(layout, way))
                     // Those with the least choice left go first, which keeps later jams possible.
                     / Math.Pow(BitOperations.PopCount((uint)jam.Allowed[way.Piece]), 3)
             );
@@ -82,6 +82,11 @@ internal sealed class Painter
     }
 
     private static int BitOf(BlockColorTypes color) => 1 << (int)color;
+
+    private static int NeighboursOfColor(Layout layout, Way way) =>
+        layout.Pieces.Count(other =>
+            other.Colors.Contains(way.Color) && other.Cells.Overlaps(layout.Pieces[way.Piece].Cells.Grown)
+        );
 
     /// <summary>The deepest jam up to the wanted depth, or the shallowest beyond it when there is none.</summary>
     private Jam? FindJam(Standing start, int[] allowed, int wanted)

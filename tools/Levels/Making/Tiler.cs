@@ -9,6 +9,7 @@ internal sealed class Tiler
     private const double MinCoverage = 0.62;
     private const double MaxCoverage = 0.88;
 
+    // From the handiest to the most awkward. The most awkward of a theme must appear, or it would always be crowded out.
     private static readonly BlockShapeTypes[][] Families =
     [
         [I],
@@ -22,14 +23,16 @@ internal sealed class Tiler
     private readonly SeededRandom _random;
     private readonly CellSet _floor;
     private readonly double _coverage;
-    private readonly HashSet<BlockShapeTypes> _theme;
+    private readonly BlockShapeTypes[] _lead;
     private readonly ILookup<int, Tile> _tilesByFirstCell;
     private readonly List<Tile> _pockets;
 
     public Tiler(SeededRandom random, CellSet floor, Symmetry symmetry, double coverage)
     {
         (_random, _floor, _coverage) = (random, floor, coverage);
-        _theme = [.. random.Shuffled(Families).Take(floor.Count < 50 ? 3 : 4).SelectMany(family => family)];
+        var families = random.Shuffled(Families)[..(floor.Count < 50 ? 3 : 4)];
+        var theme = families.SelectMany(family => family).ToHashSet();
+        _lead = families.MaxBy(family => Array.IndexOf(Families, family))!;
         var tiles = (
             from footprint in Footprint.All
             from anchor in footprint.RoomIn(floor).Locs()
@@ -39,7 +42,7 @@ internal sealed class Tiler
             select new Tile(footprint.Shape, cells, image)
         ).ToList();
         _tilesByFirstCell = tiles
-            .Where(tile => tile.Shape is Dot or BlockShapeTypes.Line || _theme.Contains(tile.Shape))
+            .Where(tile => tile.Shape is Dot or BlockShapeTypes.Line || theme.Contains(tile.Shape))
             .ToLookup(tile => tile.Cells.First);
         _pockets = tiles.FindAll(tile => tile.Shape is BlockShapeTypes.Line or I or O);
     }
@@ -69,6 +72,7 @@ internal sealed class Tiler
             && blocks.Count <= MaxPieces
             && blocks.Count(cells => cells.Count == 1) <= blocks.Count / 6
             && blocks.Count(cells => cells.Count <= 2) <= blocks.Count * 0.55
+            && laid.Exists(tile => _lead.Contains(tile.Shape))
             && laid.DistinctBy(tile => tile.Shape).Count() >= 3;
         return isGood ? [.. blocks.Select(cells => Piece.Covering(cells))] : null;
     }
