@@ -9,6 +9,7 @@ internal sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
     private readonly WorldFrame _frame = new();
     private readonly WorldLayer _layer = new(gl);
     private readonly MeshPainter _painter = new(gl, textures);
+    private bool _isWarm;
 
     /// <summary>Brings the kept picture up to date. The bound framebuffer stays bound.</summary>
     public void Refresh(Runtime runtime, Camera camera)
@@ -20,8 +21,9 @@ internal sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
         var target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         _layer.BeginPainting(runtime.Display);
         _painter.Begin(_frame.ViewProjection, runtime.Display.Size);
+        WarmUp();
         foreach (var region in _frame.Changed)
-            Repaint(region);
+            Repaint(region, _frame.Opaque, _frame.Blended, _frame.Outlined);
         _painter.End();
         _layer.EndPainting(_frame.Changed);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
@@ -35,20 +37,35 @@ internal sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
         _layer.Dispose();
     }
 
-    private void Repaint(Rect region)
+    /// <summary>Paints one item faded and outlined, unseen, so that the driver has compiled for both before the first drag.</summary>
+    private void WarmUp()
+    {
+        if (_isWarm || _frame.Opaque is not [var any, ..])
+            return;
+        _isWarm = true;
+        ReadOnlySpan<PlacedItem> sample = [any with { Item = any.Item with { Outline = default(MeshOutline) } }];
+        Repaint(_frame.Changed[0], [], sample, sample);
+    }
+
+    private void Repaint(
+        Rect region,
+        ReadOnlySpan<PlacedItem> opaque,
+        ReadOnlySpan<PlacedItem> blended,
+        ReadOnlySpan<PlacedItem> outlined
+    )
     {
         gl.DepthMask(true);
         _layer.Clear(region);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        Paint(_frame.Opaque, region);
+        Paint(opaque, region);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        Paint(_frame.Blended, region);
+        Paint(blended, region);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        PaintOutlines(region);
+        PaintOutlines(outlined, region);
     }
 
     private void Paint(ReadOnlySpan<PlacedItem> items, Rect region)
@@ -63,9 +80,9 @@ internal sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
     }
 
     /// <summary>Marks the outlined silhouettes in the stencil, then paints them a little larger around the marks.</summary>
-    private void PaintOutlines(Rect region)
+    private void PaintOutlines(ReadOnlySpan<PlacedItem> items, Rect region)
     {
-        if (_frame.Outlined.IsEmpty)
+        if (items.IsEmpty)
             return;
         gl.Enable(EnableCap.StencilTest);
         foreach (var isMarking in (ReadOnlySpan<bool>)[true, false])
@@ -73,7 +90,7 @@ internal sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
             gl.ColorMask(!isMarking, !isMarking, !isMarking, !isMarking);
             gl.StencilFunc(StencilFunction.Notequal, 1, 1);
             gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-            foreach (ref readonly var placed in _frame.Outlined)
+            foreach (ref readonly var placed in items)
             {
                 if (placed.Item.Outline is { } outline && placed.Pixels.Overlaps(region))
                     _painter.PaintSilhouette(placed.Item, isMarking ? outline with { Width = 0 } : outline);

@@ -34,7 +34,8 @@ public sealed partial class MeshBuilder
             var normal = axes[face % 3] * (face < 3 ? 1 : -1);
             var right = axes[(face + 1) % 3];
             var up = Vector3.Cross(right, normal);
-            int Corner(int x, int y) => AddVertex((normal + right * x + up * y) / 2, normal, Surface.Lit(0.1f));
+            int Corner(int x, int y) =>
+                AddVertex((normal + right * x + up * y) / 2, normal, new Surface(Tone: 0.2f, Alpha: 1, Light: 0.75f));
             AddQuad(Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1));
         }
     }

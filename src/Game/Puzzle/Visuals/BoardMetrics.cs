@@ -9,7 +9,7 @@ public static class BoardMetrics
     public const float BoxHeight = 0.62f;
 
     /// <summary>Above a block and its studs, so that a leaving block is cut off out of sight.</summary>
-    public const float ExitHeight = 0.66f;
+    public const float ExitHeight = 0.68f;
 
     /// <summary>How far an exit reaches out from the playable area.</summary>
     public const float ExitDepth = 0.52f;

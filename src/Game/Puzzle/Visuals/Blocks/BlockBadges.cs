@@ -101,6 +101,7 @@ public sealed class ScrewBadge : BlockBadge
     {
         var hexagon = Contour.Polygon(0.09f, [.. Enumerable.Range(0, 6).Select(i => Maths.Direction(i * 60) * 0.39f)]);
         mesh.Slab(hexagon, new SlabStyle(PlateHeight, 0.03f, BoardMetrics.FineLine) { Dome = 14 });
+        mesh.Fill(Contour.Circle(0.15f), PlateHeight, Surface.Flat(-1));
     });
 
     private static readonly Mesh Head = new(mesh =>

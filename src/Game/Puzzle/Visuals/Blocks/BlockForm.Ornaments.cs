@@ -6,17 +6,19 @@ public sealed partial class BlockForm
     public const float ChainWidth = 0.46f;
 
     /// <summary>A place and a scale for each of so many badges; they share cells once there are too few.</summary>
-    /// <param name="keepClear">Whether they make way for an arrow through the middle.</param>
-    public IEnumerable<(Vector2 Place, float Scale)> BadgeSpots(int count, bool keepClear)
+    /// <param name="hasArrow">Whether they must leave an arrow's heads in sight.</param>
+    public IEnumerable<(Vector2 Place, float Scale)> BadgeSpots(int count, bool hasArrow)
     {
         var isSquare = IsRectangle && Cells.Count == 4;
-        if (count == 1 && !keepClear)
-            return [(Center, isSquare ? 1.3f : 1)];
+        var besideArrow = Cells.Count == 1 ? 0.5f : 0.8f;
+        var size = hasArrow ? besideArrow : 1;
+        if (count == 1)
+            return [(Center, isSquare ? size * 1.3f : size)];
         var places = Cells.Select(cell => cell.ToPlane());
         if (count == 2 && Cells.Count > 2)
             places = places.Reverse().Where((_, i) => !isSquare || i % 3 == 0);
         if (count <= Cells.Count)
-            return places.Select(place => (place, keepClear ? 0.8f : 1));
+            return places.Select(place => (place, size));
 
         var perCell = Maths.CeilToInt((float)count / Cells.Count);
         var (radius, scale) = perCell == 2 ? (0.25f, 0.66f) : (0.28f, 1.05f / MathF.Sqrt(perCell));

@@ -84,8 +84,16 @@ public sealed partial class BlockForm
 
     private void BuildInlay(MeshBuilder mesh)
     {
+        const float AbovePatterns = 0.01f;
         var plate = Edge.Inset(0.23f).Rounded(0.1f, 0.16f);
-        mesh.Slab(plate, new SlabStyle(InlayHeight, 0.04f, FineLine) { Base = BlockHeight, Polish = 0.25f });
+        mesh.Slab(
+            plate,
+            new SlabStyle(InlayHeight - AbovePatterns, 0.035f, FineLine)
+            {
+                Base = BlockHeight + AbovePatterns,
+                Polish = 0.25f,
+            }
+        );
         ShadeFromTop(mesh, 0.25f);
     }
 

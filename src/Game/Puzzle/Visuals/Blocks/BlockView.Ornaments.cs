@@ -121,7 +121,7 @@ public sealed partial class BlockView
     private void ArrangeBadges(BlockForm form)
     {
         _hasNewBadge = false;
-        var spots = form.BadgeSpots(_badges.Count, keepClear: Arrow != BlockArrow.None);
+        var spots = form.BadgeSpots(_badges.Count, hasArrow: Arrow != BlockArrow.None);
         foreach (var (badge, (place, scale)) in _badges.Zip(spots))
             (badge.LocalPosition, badge.LocalScale) = (place.AtHeight(BadgeHeight), new Vector3(scale));
     }

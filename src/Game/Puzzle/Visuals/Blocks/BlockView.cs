@@ -18,6 +18,10 @@ public sealed partial class BlockView : WorldNode
     private const float LiftHeight = 0.2f;
     private const float LiftTime = 0.1f;
 
+    // A leaving block is a touch larger and higher, so that it slides off the one that takes its place.
+    private const float LeavingScale = 1.03f;
+    private const float LeavingHeight = BlockForm.InlayHeight + 0.008f;
+
     private static readonly Vector3 RestingShadow = new(0.02f, -0.05f, 0);
     private static readonly Vector3 LiftedShadow = new(0.07f, -0.13f, 0);
 
@@ -134,9 +138,10 @@ public sealed partial class BlockView : WorldNode
     /// <summary>Becomes a whole, bare block of the model's shape and rotation. What is set next appears at once.</summary>
     public void Reset(KlotAbstractBlock block)
     {
-        this.KillTweens();
         Form = BlockForm.Of(block);
-        (LocalScale, ClipPlane, IsLifted) = (Vector3.One, null, false);
+        (ClipPlane, IsLifted) = (null, false);
+        _piece.KillTweens(complete: true);
+        (_piece.LocalPosition, _piece.LocalScale) = (Vector3.Zero, Vector3.One);
         (SecondColor, IsGray, HasKey, HasStar, Arrow) = (null, false, false, false, BlockArrow.None);
         (IceCount, LockCount, BombSeconds, Screwdriver, Screws) = (null, null, null, null, []);
         (_shadow.Mesh, _body.Mesh) = (Form.Shadow, Form.Body);
@@ -153,6 +158,9 @@ public sealed partial class BlockView : WorldNode
         if (Form is null)
             return;
         IsLifted = false;
+        _piece.KillTweens(complete: true);
+        _piece.LocalScale = new Vector3(LeavingScale, LeavingScale, 1);
+        _piece.LocalPosition = (Form.Center * (1 - LeavingScale)).AtHeight(LeavingHeight);
         Joins.SetAllConnectionsDisabled();
         var front = Form.Cells.Max(cell => Vector2.Dot(pivotPosition.AsVector2() + cell.ToPlane(), direction)) + 0.5f;
         ClipPlane = new Plane(new Vector3(-direction, 0), front + BoardMetrics.ExitDepth / 2);

@@ -35,7 +35,9 @@ public static class CellMeshes
 
     private static void BuildTile(MeshBuilder mesh, float tone)
     {
-        mesh.Fill(Contour.Box(0.92f, 0.92f, 0.12f), -0.016f, Surface.Flat(tone + 0.16f));
+        // The lit edge has outward normals, along which a selection outline grows.
+        var edge = new Ring(0, -0.012f, 0, Surface.Flat(tone + 0.16f));
+        mesh.Loft(Contour.Box(0.92f, 0.92f, 0.12f), [edge, edge with { Inset = 0.04f, Slope = 90 }]);
         mesh.Fill(Contour.Box(0.92f, 0.895f, 0.12f, new Vector2(0, -0.0175f)), -0.008f, Surface.Flat(tone));
     }
 }

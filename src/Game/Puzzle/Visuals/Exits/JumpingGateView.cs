@@ -12,20 +12,22 @@ public sealed class JumpingGateView : WorldNode
     private static readonly float[] MiddleLengths = [0.3f, 1.2f, 2.1f];
     private static readonly SlabStyle Part = new(0.14f, 0.06f, BoardMetrics.BoldLine) { Dome = 10 };
 
+    private static readonly Material Hazard = BoardMaterials.Gold with { Ink = BoardMaterials.DarkSteel.Ink };
+
     private static readonly Mesh Middle = new(mesh =>
-        mesh.Slab(
-            Contour.Box(1.1f, 0.13f, 0.02f),
-            Part with
-            {
-                Height = 0.07f,
-                Bevel = 0.04f,
-                Line = BoardMetrics.FineLine,
-            }
-        )
-    );
+    {
+        var bar = Part with { Height = 0.07f, Bevel = 0.02f, Line = BoardMetrics.FineLine };
+        mesh.Slab(Contour.Box(1.1f, 0.2f, 0.02f), bar);
+        Vector2[] stripe = [new(-0.07f, -0.085f), new(0, -0.085f), new(0.07f, 0.085f), new(0, 0.085f)];
+        for (var i = -3; i <= 3; i++)
+        {
+            mesh.MoveTo(new Vector2(i * 0.15f, 0));
+            mesh.Fill(Contour.Polygon(0, stripe), bar.Height, Surface.Flat(-0.9f));
+        }
+    });
 
     private static readonly Mesh Sleeve = new(mesh =>
-        mesh.Slab(Contour.Box(0.28f, 0.19f, 0.05f, new Vector2(-0.13f, 0)), Part with { Height = 0.08f, Bevel = 0.04f })
+        mesh.Slab(Contour.Box(0.28f, 0.25f, 0.05f, new Vector2(-0.13f, 0)), Part with { Height = 0.09f, Bevel = 0.04f })
     );
 
     private static readonly Mesh Sign = new(mesh =>
@@ -79,7 +81,7 @@ public sealed class JumpingGateView : WorldNode
 
     public JumpingGateView()
     {
-        _middle = Add(new MeshNode(Middle, BoardMaterials.Steel));
+        _middle = Add(new MeshNode(Middle, Hazard));
         _arrows = Add(new MeshNode(Sign, BoardMaterials.DarkSteel));
         _arrows.Add(new MeshNode(Chevron, BoardMaterials.Gold) { LocalPosition = new Vector3(-0.07f, 0, 0) });
         _secondArrow = _arrows.Add(
