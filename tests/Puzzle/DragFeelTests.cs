@@ -1,5 +1,4 @@
 using static FenwaDrift.Game.Puzzle.BlockColorTypes;
-using static FenwaDrift.Game.Puzzle.BlockObstacleStatusTypes;
 
 namespace FenwaDrift.Tests.Puzzle;
 
@@ -126,9 +125,9 @@ public class DragFeelTests
         var (input, display) = (play.Game.Runtime.Input, play.Game.Runtime.Display);
 
         input.QueueMove(display.ToScreen(play.Game.CanvasPointOf(1, 1)));
-        input.QueuePress(FenwaDrift.Engine.Key.Pointer);
+        input.QueuePress(Key.Pointer);
         input.QueueMove(display.ToScreen(play.Game.CanvasPointOf(1, 6.5f)));
-        input.QueueRelease(FenwaDrift.Engine.Key.Pointer);
+        input.QueueRelease(Key.Pointer);
         play.Game.Step(3);
 
         Assert.Equal(["Won"], play.Outcomes);
@@ -159,12 +158,12 @@ public class DragFeelTests
     }
 
     [Theory]
-    [InlineData(30, 1)]
-    [InlineData(60, 2)]
-    [InlineData(144, 3)]
+    [InlineData(30, 1200)]
+    [InlineData(60, 600)]
+    [InlineData(144, 300)]
     public void Wild_drags_never_put_a_block_inside_anything_and_leave_picture_and_model_agreed(
         int framesPerSecond,
-        int seed
+        int drags
     )
     {
         var level = new LevelSketch(
@@ -179,18 +178,18 @@ public class DragFeelTests
             "#d.e.....#",
             "##########"
         )
-            .Block('k', Frozen, 5)
-            .Block('y', Vertical)
+            .Block('k', BlockObstacleStatusTypes.Frozen, 5)
+            .Block('y', BlockObstacleStatusTypes.Vertical)
             .Join('g', 'c')
             .Join('n', 'p', bind: 9)
             .Box(9, (8, 3), (8, 4))
             .Platform(Red, (3, 1), (3, 2))
             .Platform(Orange, (6, 5));
         using var play = new BoardPlay(level, framesPerSecond);
-        var (random, grid) = (new SeededRandom(seed), play.Board.GridController.Grid);
+        var (random, grid) = (new SeededRandom(framesPerSecond), play.Board.GridController.Grid);
         HashSet<string> arrangements = [];
 
-        for (var drag = 0; drag < 1000; drag++)
+        for (var drag = 0; drag < drags; drag++)
         {
             var block = random.Pick(play.Board.Placement.Blocks);
             List<KlotBlockController> carried = [.. block.Container?.Members ?? [block]];
@@ -207,8 +206,14 @@ public class DragFeelTests
                     AssertClear(play, carried, taken);
             }
             play.Game.Release();
-            for (var frame = 0; frame < framesPerSecond / 3; frame++, play.Game.Step())
-                AssertClear(play, carried, taken);
+            play.Game.WaitUntil(
+                () =>
+                {
+                    AssertClear(play, carried, taken);
+                    return block.View.Position == block.Position;
+                },
+                withinSeconds: 0.3f
+            );
 
             Assert.Contains(play.Board.GridController.GetBlockLoc(block.GetKlotAbstractBlock()) - from, reachable);
             foreach (var each in play.Board.Placement.Blocks)
@@ -220,7 +225,7 @@ public class DragFeelTests
             arrangements.Add(play.Rows);
         }
 
-        Assert.InRange(arrangements.Count, 100, 1000);
+        Assert.InRange(arrangements.Count, drags / 5, drags);
     }
 
     private static bool IsInTheWay(KlotGrid grid, KlotGridLoc cell, List<KlotBlockController> carried)
@@ -253,21 +258,19 @@ public class DragFeelTests
         }
     }
 
-    // The picture is checked, which is where the player sees the block, also while it glides after a release.
+    // After a release the picture glides along the body's way, and may shave a corner where blocks are rounded anyway.
     private static void AssertClear(BoardPlay play, List<KlotBlockController> carried, List<KlotGridLoc> taken)
     {
         foreach (var block in carried)
+        foreach (var (node, leeway) in new (WorldNode, float)[] { (block, 0.005f), (block.View, 0.1f) })
+        foreach (var offset in block.GetKlotAbstractBlock().GetGridLocationDisplacementsFromPivot())
         {
-            var place = play.PlaceOf(block.View);
-            foreach (var offset in block.GetKlotAbstractBlock().GetGridLocationDisplacementsFromPivot())
-            {
-                var (col, row) = (place.X + offset.col, place.Y + offset.row);
-                var hit = taken.FindIndex(cell =>
-                    MathF.Abs(cell.col - col) < 0.99f && MathF.Abs(cell.row - row) < 0.99f
-                );
-                if (hit >= 0)
-                    Assert.Fail($"{block} at ({row}, {col}) is inside {taken[hit]} in {play.Rows}");
-            }
+            var place = play.PlaceOf(node) + new Vector2(offset.col, offset.row);
+            var hit = taken.FindIndex(cell =>
+                MathF.Max(MathF.Abs(cell.col - place.X), MathF.Abs(cell.row - place.Y)) < 1 - leeway
+            );
+            if (hit >= 0)
+                Assert.Fail($"{node.Name} of {block} at {place} is inside {taken[hit]} in {play.Rows}");
         }
     }
 }

@@ -1,0 +1,228 @@
+using static FenwaDrift.Game.Puzzle.BlockColorTypes;
+
+namespace FenwaDrift.Tests.Puzzle;
+
+public sealed class LevelLoadingTests : IDisposable
+{
+    private static readonly Dictionary<string, Action<LevelCreationData>> Faults = new()
+    {
+        ["each side must be"] = level => (level.grid.rows, level.grid.cols) = (int.MaxValue, int.MaxValue),
+        ["cells instead of"] = level => level.grid.cellTypes.RemoveAt(0),
+        ["no playable cell"] = level => level.grid.cellTypes = level.grid.cellTypes.ConvertAll(_ => (byte)0),
+        ["no blocks"] = level => level.blocks.Clear(),
+        ["no exits"] = level => level.goals.Clear(),
+        ["unknown shape 256"] = level => level.blocks[0].type = 256,
+        ["unknown rotation 4"] = level => level.blocks[0].rotation = 4,
+        ["has no colour"] = level => level.blocks[0].orderedColors.Clear(),
+        ["unknown colour -1"] = level => level.goals[0].addedColors.Add(-1),
+        ["unknown obstacle 11"] = level => level.blocks[0].statusObstacle.Add(11),
+        ["does not stand on playable cells"] = level => level.blocks[0].location = (int.MinValue, 1),
+        ["exit 0 is 0 cells wide"] = level => level.goals[0].size = 0,
+        ["platform 0 lies outside"] = level => level.grid.platformCellsLocToColorLookup[0].key = 99,
+        ["join 0 lies outside"] = level => level.combines[0].locationAbove = (9, 9),
+        ["box 0 lies outside"] = level => level.boxes[0].locations.Add((-1, 0)),
+        ["different pivots"] = level =>
+            level.blocks.Add(
+                new()
+                {
+                    type = 1,
+                    location = (1, 2),
+                    rotation = 2,
+                    orderedColors = [0],
+                    statusObstacle = [9],
+                }
+            ),
+    };
+
+    private readonly TestGame _game = TestGame.StartOnBoard(Sample());
+
+    public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    private KlotLevelController Levels => _game.Board.Levels;
+
+    private static ABTestingConfig Shipped => Registry.ConfigController.ABTestingConfig;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Past_the_last_level_every_cycle_replays_the_later_ones_shuffled_repainted_and_shorter()
+    {
+        Configure(maxLevel: 70, secondsReduction: 7);
+
+        var second = Enumerable.Range(80, 10).Select(Load).ToList();
+        var third = Enumerable.Range(90, 10).Select(Load).ToList();
+
+        Assert.Equal(Enumerable.Range(61, 10), second.Select(level => level.levelNumber).Order());
+        Assert.NotEqual(second.Select(level => level.levelNumber), third.Select(level => level.levelNumber));
+        Assert.Equal(
+            [120, 113, 106, 0],
+            new[] { 70, 71, 80, int.MaxValue }.Select(number => Load(number).timerDuration)
+        );
+        Assert.Equal(RecordJson.Write(second[3]), RecordJson.Write(Load(83)));
+        Assert.Equal(
+            (second[3].levelNumber, 120),
+            (Levels.GetLevelData(83).levelNumber, Levels.GetLevelData().timerDuration)
+        );
+
+        var (level, red) = (second[0], (int)LevelEditorHelper.GetRandomColorDictionary(2)[Red]);
+        Assert.NotEqual((int)Red, red);
+        Assert.All(
+            [
+                level.blocks[0].orderedColors[0],
+                level.blocks[0].counter,
+                level.goals[0].color,
+                level.grid.platformCellsLocToColorLookup[0].value,
+            ],
+            color => Assert.Equal(red, color)
+        );
+    }
+
+    [Fact]
+    public void A_fix_beats_a_test_level_which_beats_the_debug_level_and_neither_loses_time()
+    {
+        Configure(maxLevel: 61, secondsReduction: 7);
+        SetText(LevelConfigKeys.FixLevels, new LevelFixData { levelFixList = [Sample(61, seconds: 11)] });
+        SetText(
+            LevelConfigKeys.TestLevels,
+            new LevelTestData { levelTestList = [Sample(61, seconds: 22), Sample(2, seconds: 33)] }
+        );
+        KlotDebugSettings.CurrentLevelData = RecordJson.Write(Sample(500, seconds: 44));
+
+        Assert.Equal([11, 11, 33, 44], new[] { 61, 65, 2, 3 }.Select(number => Load(number).timerDuration));
+        Assert.Equal(3, Levels.GetLevelData(3).levelNumber);
+    }
+
+    [Fact]
+    public void Trimming_leaves_one_border_cell_on_every_side_and_moves_everything_along()
+    {
+        var level = new LevelSketch("######", "######", "#R####", "#rb.##", "######")
+            .Join('r', 'b')
+            .Box(1, (3, 3))
+            .Platform(Red, (3, 3), (0, 0))
+            .Level;
+        level.grid.cellTypes[18] = 7;
+
+        Assert.True(LevelEditorHelper.TrimTileLevelCreationData(level));
+
+        var expected = new LevelSketch("##R###", "#.rb.#", "######")
+            .Join('r', 'b')
+            .Box(1, (1, 4))
+            .Platform(Red, (1, 4));
+        Assert.Equal(RecordJson.Write(expected.Level), RecordJson.Write(level));
+    }
+
+    [Theory]
+    [MemberData(nameof(FaultNames))]
+    public void A_bad_level_says_what_is_wrong_and_gives_the_default_level(string fault)
+    {
+        var level = Sample();
+        Faults[fault](level);
+        KlotDebugSettings.CurrentLevelData = RecordJson.Write(level);
+
+        Assert.Equal(-1, Levels.LoadLevel(1, isInitialize: false));
+
+        Assert.Contains(_game.Log, entry => entry.Severity == LogSeverity.Error && entry.Message.Contains(fault));
+        Assert.Equal(-1, _game.Board.GridController.levelCreationData.levelNumber);
+    }
+
+    [Fact]
+    public void Whatever_number_in_a_level_is_garbled_a_board_comes_up_and_can_be_played()
+    {
+        var (text, random) = (RecordJson.Write(Sample()), new SeededRandom(5));
+        var numbers = System.Text.RegularExpressions.Regex.Matches(text, @"\d+");
+        string[] values = ["-2147483648", "-1", "0", "1", "2", "3", "8", "9", "2147483647", "1e99", "null"];
+
+        for (var attempt = 0; attempt < 600; attempt++)
+        {
+            var garbled = text;
+            foreach (
+                var number in new[] { random.Pick(numbers), random.Pick(numbers) }
+                    .Distinct()
+                    .OrderByDescending(match => match.Index)
+            )
+                garbled = garbled.Remove(number.Index, number.Length).Insert(number.Index, random.Pick(values));
+            KlotDebugSettings.CurrentLevelData = garbled;
+            Levels.LoadLevel(1, isInitialize: true);
+            _game.Board.Placement.PassToNextGridStateWithoutGateFailCheck();
+            _game.DragAlong([(1, 2), (2, 3)], cellsPerSecond: 100);
+            Assert.NotEmpty(_game.Board.Visuals.GetBlockControllers());
+        }
+    }
+
+    [Fact]
+    public void With_no_usable_level_text_at_all_there_is_still_a_level_to_win()
+    {
+        SetText(LevelConfigKeys.Group(1), new LevelCreationList { levels = [Sample()] });
+        SetText(LevelConfigKeys.DefaultLevel, new LevelCreationData());
+
+        Assert.All([2, 0, int.MinValue], number => Assert.Equal(-1, Levels.LoadLevel(number, isInitialize: true)));
+        _game.Drag((2, 1), (0, 1));
+
+        Assert.Empty(_game.Board.Placement.Blocks);
+    }
+
+    [Fact]
+    public void A_stored_level_takes_its_slot_and_raises_the_level_count()
+    {
+        var config = new ABTestingConfig
+        {
+            DefaultIntVariantsConfigList = [new() { VariantKey = LevelConfigKeys.MaxLevelCount }],
+        };
+
+        LevelEditorHelper.PlaceData(Sample(27), config, onlyForCurrentLevel: true);
+        LevelEditorHelper.PlaceData(Sample(22), config, onlyForCurrentLevel: false);
+
+        var group = RecordJson.Read<LevelCreationList>(LevelEditorHelper.GetLevelGroupData(2, config)).levels;
+        Assert.Equal((20, 27), (group.Count, group[6].levelNumber));
+        Assert.Equal([22, 27], LevelEditorHelper.GetAllLevels(config).Select(level => level.levelNumber));
+        Assert.Equal(27, config.DefaultIntVariantsConfigList[0].DefaultValue);
+        Assert.Contains(_game.Log, entry => entry.Message == "In AB, Couldn't find level_group_of_twenty_1_json");
+    }
+
+    private static LevelCreationData Sample(int number = 1, int seconds = 120)
+    {
+        var level = new LevelSketch("#R###", "#rbg#", "#...#", "#####")
+            .Screws('r', Red)
+            .Join('b', 'g', 1)
+            .Box(1, (2, 1))
+            .Platform(Red, (2, 2))
+            .Level;
+        (level.levelNumber, level.timerDuration) = (number, seconds);
+        return level;
+    }
+
+    private static void Configure(int maxLevel, int secondsReduction)
+    {
+        foreach (var number in Enumerable.Range(1, maxLevel))
+            LevelEditorHelper.PlaceData(Sample(number), Shipped, onlyForCurrentLevel: true);
+        foreach (
+            var (key, value) in new[]
+            {
+                (LevelConfigKeys.MaxLevelCount, maxLevel),
+                (LevelConfigKeys.SecondsReduction, secondsReduction),
+            }
+        )
+            Shipped.DefaultIntVariantsConfigList.Single(variant => variant.VariantKey == key).DefaultValue = value;
+        Reload();
+    }
+
+    private static void SetText(string key, object record)
+    {
+        Shipped.DefaultStringVariantsConfigList.Single(variant => variant.VariantKey == key).DefaultValue =
+            RecordJson.Write(record);
+        Reload();
+    }
+
+    private static void Reload()
+    {
+        Stage.Settings.DeleteKey("ab-testing-config");
+        Service<IRemoteConfig>().SetDefaults(Shipped.ToRemoteDefaults(), _ => { });
+        Registry.ConfigController.Init();
+    }
+
+    private LevelCreationData Load(int number)
+    {
+        Levels.LoadLevel(number, isInitialize: false);
+        return Levels.GetLevelData();
+    }
+}

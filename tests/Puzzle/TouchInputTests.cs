@@ -1,0 +1,65 @@
+namespace FenwaDrift.Tests.Puzzle;
+
+public class TouchInputTests
+{
+    private static LevelSketch Corridor => new("########", "#r.....B", "########");
+
+    [Fact]
+    public void A_drag_is_reported_in_screen_widths_on_both_axes()
+    {
+        using var play = new BoardPlay(Corridor);
+        var total = Vector3.Zero;
+        play.Board.Input.OnTouchDrag += (_, sinceDown) => total = sinceDown;
+
+        play.Game.Swipe(new(0, 500), new(108, 716));
+
+        Assert.Equal(0, Vector3.Distance(new(0.1f, 0.2f, 0), total), 0.0001);
+    }
+
+    [Fact]
+    public void A_touch_that_begins_on_the_ui_never_reaches_the_board()
+    {
+        using var play = new BoardPlay(Corridor);
+        var cover = play
+            .Game.Scene.Add(new Canvas(Layers.Background))
+            .Add(new Element { BlocksPointer = true }.Stretch());
+
+        play.Game.Grab((1, 1));
+        cover.Active = false;
+        play.Game.CarryTo(1, 4);
+        play.Game.Release();
+
+        Assert.Equal("r.....", play.Rows);
+    }
+
+    [Fact]
+    public void Locking_the_input_drops_the_block_and_the_finger_must_come_down_again()
+    {
+        using var play = new BoardPlay(Corridor);
+        play.Game.Grab((1, 1));
+        play.Game.CarryTo(1, 3);
+        play.Game.Run(0.2f);
+
+        play.Board.Input.SetInputDetectionStatus(false);
+        play.Board.Input.SimulateTouchUp();
+        play.Board.Input.SetInputDetectionStatus(true);
+        play.Game.CarryTo(1, 6);
+        play.Game.Release();
+
+        Assert.Equal("..r...", play.Rows);
+    }
+
+    [Theory]
+    [InlineData(2.05f, "Red")]
+    [InlineData(2.5f, null)]
+    [InlineData(2.95f, "Blue")]
+    public void A_finger_that_just_misses_picks_the_nearest_block(float col, string? picked)
+    {
+        using var play = new BoardPlay(new LevelSketch("######", "#r..bG", "######"));
+
+        play.Game.PressAt(play.Game.CanvasPointOf(1, col));
+
+        var held = play.Board.Placement.Blocks.SingleOrDefault(block => block.Mover.IsDragging);
+        Assert.Equal(picked, held?.GetKlotAbstractBlock().GetCurrentColor().ToString());
+    }
+}
