@@ -55,7 +55,7 @@ public sealed class Triangulator
         var walls = holes.Append(outer).SelectMany(Edges).ToList();
         var at = Enumerable
             .Range(0, outer.Count)
-            .Where(i => _points[outer[i]].X >= _points[from].X && OpensTowards(outer, i, from))
+            .Where(i => _points[outer[i]].X > _points[from].X && OpensTowards(outer, i, from))
             .OrderBy(i => Vector2.DistanceSquared(_points[outer[i]], _points[from]))
             .First(i => !walls.Exists(wall => Crosses(from, outer[i], wall.From, wall.To)));
         var start = hole.IndexOf(from);

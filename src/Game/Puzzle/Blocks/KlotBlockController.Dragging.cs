@@ -26,6 +26,10 @@ public sealed partial class KlotBlockController
         Registry.AudioController.PlayBlockDragSound();
         View.IsLifted = true;
         Mover.StartDragging(hitPoint, setNoMove: Container is not null);
+
+        // A member's own mover stands still and announces no drag, yet the whole group is in the player's hand.
+        if (Container is not null)
+            FindChild<KlotBlockOutlineSelectionController>()?.SetOutlines();
         (_isDragged, _isBlockEverDragged, IsGoalCheckDue) = (true, true, true);
         _placement?.InvokeBlockDrag(this);
     }

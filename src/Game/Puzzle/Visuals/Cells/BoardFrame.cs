@@ -81,7 +81,7 @@ public sealed class BoardFrame : WorldNode
 
         var outer = loops
             .Where(loop => !FacesFloor(loop))
-            .Select(loop => new Loop(Contour.Inset(loop, outerInset), 0.5f, 0.3f));
+            .Select(loop => new Loop(Contour.Inset(loop, outerInset), 0.56f - outerInset, 0.3f));
         var inner = loops.Where(FacesFloor).Select(loop => new Loop(loop, 0.16f, 0.1f));
         return new Contour([.. outer, .. inner]);
     }

@@ -1,0 +1,145 @@
+using FenwaDrift.Tools;
+using static FenwaDrift.Game.Puzzle.BlockColorTypes;
+using Direction = FenwaDrift.Game.Puzzle.KlotUtilController.Direction;
+
+namespace FenwaDrift.Tests.Puzzle;
+
+public class BoardLookTests
+{
+    [Fact]
+    public void Obstacles_that_give_way_are_animated_off_and_then_the_picture_comes_to_rest()
+    {
+        using var play = new BoardPlay(BoardShots.ChainReaction);
+        var (locked, screwed) = (play[5, 2], play[5, 6]);
+        Assert.Equal(["1", "1", "1", "1", "1"], Counters(play.Board));
+
+        play.Drag((2, 1), (0, 1));
+        Assert.Single(locked.Descendants<LockBadge>());
+        Assert.Equal(2, screwed.Descendants<ScrewBadge>().Count());
+        Assert.NotEqual(0, BoardEffects.Current!.Crumbs.Count);
+
+        play.Game.Run(2);
+        Assert.Empty(Counters(play.Board));
+        Assert.Equal(ColorOf(Yellow), Assert.Single(screwed.Descendants<ScrewBadge>()).Color);
+        var frame = new WorldFrame();
+        frame.Capture(play.Game.Scene, Camera.Main!);
+        play.Game.Step();
+        frame.Capture(play.Game.Scene, Camera.Main!);
+        Assert.True(frame.Changed.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 4)]
+    [InlineData(4, 2)]
+    [InlineData(2, 0)]
+    public void A_leaving_block_is_cut_off_inside_its_exit_and_only_that_exit_throws_crumbs(int row, int col)
+    {
+        using var play = new BoardPlay(new LevelSketch("##R##", "#g..#", "R.r.R", "#...#", "##R##"));
+        var (block, exit) = (play[2, 2], play.Exit(row, col));
+
+        play.Drag((2, 2), (row, col));
+        play.Game.WaitUntil(() => BoardEffects.Current!.Crumbs.Count > 0, 1);
+
+        var cut = block.View.ClipPlane!.Value;
+        Assert.Equal(0, Plane.DotCoordinate(cut, exit.View.Position), 0.05f);
+        Assert.True(Plane.DotCoordinate(cut, play[1, 1].Position) > 0);
+        var grinder = Assert.Single(play.Board.Descendants<KlotEatingGoalParticleController>(), lane => lane.IsPlaying);
+        Assert.True(grinder.IsUnder(exit));
+    }
+
+    [Fact]
+    public void A_join_is_shown_once_between_the_touching_cells_and_counts_down_upright_until_it_breaks()
+    {
+        var level = new LevelSketch("#####", "#rb.#", "#r..#", "#gy.G", "#####").Join('r', 'b', bind: 2).Join('r', 'g');
+        using var play = new BoardPlay(level);
+        var (red, blue) = (play[1, 1].View.Joins, play[1, 2].View.Joins);
+        Assert.Equal(BlockRotationTypes.ninetyDegrees, play[1, 1].GetKlotAbstractBlock().GetRotationType());
+        Assert.Empty(blue.Pieces);
+        Assert.Equal([Direction.Rn1C0, Direction.R0C2], red.Pieces.Keys);
+        var (bound, plain) = (red.Pieces[Direction.Rn1C0], red.Pieces[Direction.R0C2]);
+        Assert.Equal(0, Vector2.Distance(new(1.5f, 1), play.PlaceOf(bound)), 0.001f);
+        Assert.Equal(0, Vector2.Distance(new(1, 2.5f), play.PlaceOf(plain)), 0.001f);
+        Assert.Equal(
+            [ColorOf(Red), ColorOf(Green)],
+            plain.Descendants<MeshNode>().Skip(1).Select(rivet => rivet.Color)
+        );
+
+        play.Hammer(3, 2);
+        Assert.Equal(["1"], Counters(red));
+        Assert.Equal(1, bound.Descendants<WorldLabel>().Single().Up.Y, 0.001f);
+
+        play.Hammer(3, 1);
+        Assert.Empty(red.Pieces);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_is_in_the_hand_is_outlined_until_it_is_dropped_or_leaves_unless_outlines_are_off(bool isEnabled)
+    {
+        using var game = TestGame.Start();
+        KlotDebugSettings._selectionOutlineEnabled = isEnabled;
+        game.OpenBoard(new LevelSketch("#R###", "#...#", "#rbg#", "#####").Join('b', 'g'));
+        int Outlined() => game.Board.Descendants<MeshNode>().Count(mesh => mesh.Outline?.Color == Color.White);
+
+        game.Grab((2, 2));
+        Assert.Equal(isEnabled ? 2 : 0, Outlined());
+        game.Release();
+        game.Grab((2, 1));
+        Assert.Equal(isEnabled ? 1 : 0, Outlined());
+        game.CarryTo(0, 1);
+        Assert.Equal(0, Outlined());
+    }
+
+    [Fact]
+    public void The_editor_finds_an_element_by_its_outlined_meshes_and_draws_a_locked_one_wider()
+    {
+        using var play = new BoardPlay(new LevelSketch("#R##", "#r.#", "####"));
+        var cell = (KlotInteractiveCellController)play.Board.Visuals.GetCellGameObjectList()[1, 1]!;
+        var (ofCell, ofBlock) = (cell.AddSelectionOutline(true)!, play[1, 1].AddSelectionOutline(true)!);
+        var ray = Camera.Main!.ScreenPointToRay(Stage.Display.ToScreen(play.Game.CanvasPointOf(1, 1)));
+
+        var hits = MeshNode.Pick(ray, 100).ToList();
+        Assert.True(
+            ofBlock.IsMeshCollider(hits[0]) && !ofCell.IsMeshCollider(hits[0]) && ofCell.HasAnyMeshColliderIn(hits)
+        );
+
+        ofBlock.SetOutlines(isLevelEditor: true, isLocked: true);
+        ofCell.SetOutlines(isLevelEditor: true, isLocked: false);
+        var (locked, selected) = (hits[0].Outline!.Value, hits[1].Outline!.Value);
+        Assert.Equal(
+            (Color.White, new Color(0, 1, 0), selected.Width * 2),
+            (locked.Color, selected.Color, locked.Width)
+        );
+    }
+
+    [Theory]
+    [InlineData(BlockObstacleStatusTypes.None, 0.1f)]
+    [InlineData(BlockObstacleStatusTypes.Gray, 1)]
+    public void Only_platforms_of_the_dragged_colour_sink_and_they_rise_on_release(
+        BlockObstacleStatusTypes status,
+        float level
+    )
+    {
+        var sketch = new LevelSketch("#B##R#", "#b..r#", "######").Block('b', status).Colors('b', Blue, Red);
+        using var play = new BoardPlay(
+            sketch.Platform(Blue, (1, 2)).Platform(Red, (1, 3)).Exit('B', GoalStatusTypes.Gate)
+        );
+        var cells = play.Board.Descendants<KlotInteractiveCellController>().ToList();
+        IEnumerable<float> Levels() => cells.Select(cell => MathF.Round(cell.PlatformLevel, 3));
+
+        play.Game.Grab((1, 1));
+        play.Game.Run(0.12f);
+        Assert.Equal([0, level, 1, 0], Levels());
+
+        play.Game.Release();
+        play.Game.Run(0.12f);
+        Assert.Equal([0, 1, 1, 0], Levels());
+    }
+
+    private static Color ColorOf(BlockColorTypes color) => KlotUtilController.GetColorFromBlockColorTypes(color);
+
+    private static List<string> Counters(Node root) =>
+        [.. root.Descendants<WorldLabel>().Where(label => label.IsActiveInTree).Select(label => label.Text)];
+}
