@@ -1,29 +1,3 @@
-namespace FenwaDrift.Game.Pass
-{
-    public sealed partial class FenwaPassController
-    {
-#pragma warning disable CS0067
-        public event Action? OnFenwaPassPurchaseSuccess;
-#pragma warning restore CS0067
-
-        public GachaChestTypes GetChestType(GachaChestItemTypes itemType, bool isFree) => GachaChestTypes.Gold1;
-
-        public void ClaimFenwaPassFreeReward(
-            FenwaPassRewardData reward,
-            Action? onComplete,
-            bool dontSetAsClaimed,
-            bool includeChests
-        ) { }
-
-        public void ClaimFenwaPassPremiumReward(
-            FenwaPassRewardData reward,
-            Action? onComplete,
-            bool dontSetAsClaimed,
-            bool includeChests
-        ) { }
-    }
-}
-
 namespace FenwaDrift.Game.Events
 {
     public sealed partial class RingTossController

@@ -1,19 +1,3 @@
-namespace FenwaDrift.Game.Pass
-{
-#pragma warning disable CS0067
-    public sealed partial class FenwaPassController
-    {
-        public event Action<int>? OnPremiumRewardClaimed;
-        public event Action? OnFenwaPassDataReset;
-
-        public int GetExtraMaxEnergy() => 0;
-
-        public bool IsFenwaPassAvailable() => Registry.FeatureUnlockController.IsFenwaPassUnlocked();
-
-        public bool IsFenwaPassPremiumPurchased() => false;
-    }
-}
-
 namespace FenwaDrift.Game.Session
 {
     public sealed partial class KlotBoosterController

@@ -1,3 +1,0 @@
-namespace FenwaDrift.Game.Pass;
-
-public sealed partial class FenwaPassConfigController : Component;
