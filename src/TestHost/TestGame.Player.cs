@@ -27,8 +27,18 @@ public sealed partial class TestGame
         WaitForMenu();
     }
 
-    /// <summary>Runs until the menu scene is open and has faded in.</summary>
-    public void WaitForMenu() => WaitForSwitchTo(SceneNames.Menu);
+    /// <summary>Runs until the menu has faded in and waits for the player: unlocked, or behind a screen that it opened.</summary>
+    public void WaitForMenu()
+    {
+        WaitForSwitchTo(SceneNames.Menu);
+        WaitUntil(
+            () =>
+                Registry.MenuSceneController is { IsLocked: false }
+                || Registry.PopupController.IsPopupActive()
+                || Registry.PageController.IsPageActive(),
+            what: "the end of the menu's entry chain"
+        );
+    }
 
     /// <summary>Runs until a scene is open and its fade is over, so that it takes input.</summary>
     public void WaitForSwitchTo(string sceneName) =>

@@ -5,11 +5,3 @@ namespace FenwaDrift.Game.Events
         public GachaChestTypes GetChestType(GachaChestItemTypes itemType) => GachaChestTypes.Gold1;
     }
 }
-
-namespace FenwaDrift.Game.Ui
-{
-    public sealed partial class MenuSceneController
-    {
-        public Element? MainMenuPlayButtonParentRectTransform => null;
-    }
-}

@@ -7,11 +7,3 @@ namespace FenwaDrift.Game.Shop
         public string GetProductPriceStringFromProductType(ProductTypes productType) => "";
     }
 }
-
-namespace FenwaDrift.Game.Ui
-{
-    public sealed partial class MenuSceneController
-    {
-        public void SetGoldBarFreezeStatus(bool status) { }
-    }
-}

@@ -12,6 +12,7 @@ public sealed class ServerSupportController : Component
     /// <summary>Carries an empty gift when the server accepted the claim but named none.</summary>
     public event Action<ServerSupportGiftDataDTO>? OnServerSupportGiftClaimSuccess;
 
+    public event Action? OnServerSupportGiftClaimFail;
     public event Action? OnServerSupportGiftPopupClaimButtonClicked;
     public event Action? OnServerSupportGiftPopupOpen;
     public event Action? OnServerSupportGiftPopupClose;
@@ -94,6 +95,7 @@ public sealed class ServerSupportController : Component
         if (response.returnCode != ReturnCodes.OK)
         {
             callback.SafeInvoke(response.returnCode, null);
+            OnServerSupportGiftClaimFail.SafeInvoke();
             return;
         }
         Users.SetEarnedServerSupportGiftList(response.earnedServerSupportGiftList);

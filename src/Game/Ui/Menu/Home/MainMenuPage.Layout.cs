@@ -1,0 +1,62 @@
+namespace FenwaDrift.Game.Ui;
+
+public sealed partial class MainMenuPage
+{
+    private const int LevelCount = 5;
+    private const float CurrentLevelY = -250;
+    private const float NextLevelY = 10;
+    private const float LevelPitch = 198;
+
+    private readonly LevelHexagon[] _listOfLevels;
+    private readonly Image _halo;
+
+    public MainMenuPage(KlotLevelController levels)
+        : base(MenuPages.MainMenu)
+    {
+        _klotLevelController = levels;
+        Add(new CloudBank()).SendToBack();
+        Content.Add(new Image("menu/blocks-left").Dock(Anchors.BottomLeft, -110, -14));
+        Content.Add(new Image("menu/blocks-right").Dock(Anchors.BottomRight, 110, -14));
+
+        var road = Content.Add(new Element());
+        Content.Add(new Sunburst(640, Color.White.WithAlpha(0.3f)).At(0, CurrentLevelY)).SendToBack();
+        _halo = road.Add(new Image("menu/halo").At(0, CurrentLevelY));
+        var length = YOf(LevelCount - 1) - CurrentLevelY;
+        road.Add(new Image(Plates.Well(Theme.Blue, 20)).Sized(44, length).At(0, CurrentLevelY + length / 2));
+        _listOfLevels =
+        [
+            .. Enumerable.Range(0, LevelCount).Select(i => road.Add(new LevelHexagon(i == 0).At(0, YOf(i)))),
+        ];
+        road.Add(new ParticleEmitter(Effects.Twinkle with { Rate = 2 }) { PlaysOnEnable = true })
+            .Sized(420, 340)
+            .At(0, CurrentLevelY);
+
+        PlayButton = Content.Add(new PlayButton(OnPlayButtonClicked).At(Anchors.Bottom, 0, 214));
+
+        var leftBars = AddBarColumn(Anchors.TopLeft, 22);
+        RingTossBar = leftBars.Add(new MenuRingTossBarUI().Hidden());
+        RiverRushBar = leftBars.Add(new MenuRiverRushBarUI().Hidden());
+        RightBars = AddBarColumn(Anchors.TopRight, -22);
+        FenwaPassBar = RightBars.Add(new MenuFenwaPassBarUI().Hidden());
+    }
+
+    public PlayButton PlayButton { get; }
+    public MenuRingTossBarUI RingTossBar { get; }
+    public MenuRiverRushBarUI RiverRushBar { get; }
+    public MenuFenwaPassBarUI FenwaPassBar { get; }
+
+    /// <summary>The column of side bars on the right, from the top down.</summary>
+    public Column RightBars { get; }
+
+    protected override void Awake() =>
+        _halo.ScaleTo(1.1f, 1.4f).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo);
+
+    private static float YOf(int step) => step == 0 ? CurrentLevelY : NextLevelY + (step - 1) * LevelPitch;
+
+    private Column AddBarColumn(Vector2 corner, float x) =>
+        Content.Add(
+            new Column(26) { Alignment = Anchors.Top }
+                .Sized(200, 0)
+                .Dock(corner, x, -70)
+        );
+}

@@ -1,3 +1,0 @@
-namespace FenwaDrift.Game.Ui;
-
-public sealed partial class MenuSceneController : Component;

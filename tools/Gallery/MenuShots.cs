@@ -1,0 +1,48 @@
+namespace FenwaDrift.Tools;
+
+/// <summary>The menu's pages, its settings, and the gift and account popups.</summary>
+public sealed class MenuShots : IGallerySection
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Shot.FromMenu("menu-home", _ => { }),
+            Shot.FromMenu("menu-home-hard", game => ReopenOnDifficulty(game, 2)),
+            Shot.FromMenu("menu-home-extra-hard", game => ReopenOnDifficulty(game, 3)),
+            Shot.FromMenu("menu-leaderboard", game => game.Tap("Leaderboard")),
+            Shot.FromMenu("menu-settings", game => game.Tap("Settings")),
+            Shot.FromMenu("menu-settings-support", Support),
+            Shot.FromMenu("menu-settings-pause", _ => Popups.ShowGameplaySettingsPopup(new(startedGame: true))),
+            Shot.FromMenu("menu-gift", _ => Popups.ShowServerSupportGiftPopup(new(Gift, null))),
+            Shot.FromMenu("menu-save-progress", _ => Popups.ShowSaveProgressPopup(new())),
+            Shot.FromMenu(
+                "menu-switch-account",
+                _ => Popups.ShowSwitchAccountPopup(new("Marigold", "", 128, null, null))
+            ),
+            Shot.FromMenu("menu-nickname", _ => Popups.AddPopupToQueue(new NicknamePopupArgs())),
+        ];
+
+    private static PopupController Popups => Registry.PopupController;
+
+    private static ServerSupportGiftDataDTO Gift =>
+        new()
+        {
+            serverSupportGiftTitle = "Thank you!",
+            serverSupportGiftMessage = "Your report helped us to fix a stuck block. Please take this with our thanks.",
+            serverSupportGiftReward = { goldAmount = 500 },
+        };
+
+    private static void Support(TestGame game)
+    {
+        game.Tap("Settings");
+        game.Tap("Support");
+    }
+
+    private static void ReopenOnDifficulty(TestGame game, int difficulty)
+    {
+        var levels = Registry.KlotLevelController!;
+        var level = Enumerable.Range(1, 100).First(number => levels.GetLevelData(number).difficulty == difficulty);
+        Registry.UserController.SetCurrentLevelId(level);
+        game.Restart();
+        Popups.CloseActivePopupImmediate();
+    }
+}
