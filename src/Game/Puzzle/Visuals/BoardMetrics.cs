@@ -15,7 +15,7 @@ public static class BoardMetrics
     public const float ExitDepth = 0.52f;
 
     /// <summary>The dark line round a large piece.</summary>
-    public const float BoldLine = 0.028f;
+    public const float BoldLine = 0.032f;
 
     /// <summary>The dark line round an ornament.</summary>
     public const float FineLine = 0.02f;

@@ -24,7 +24,11 @@ public sealed class ExitForm
     {
         Size = size;
         var edge = Contour.Box(size - Gap * 2, ExitDepth, 0.13f);
-        Body = new Mesh(mesh => BuildHousing(mesh, edge, Housing));
+        Body = new Mesh(mesh =>
+        {
+            BuildHousing(mesh, edge, Housing);
+            BuildMouth(mesh);
+        });
         Shadow = new Mesh(mesh => mesh.Blur(edge, 0.14f, FrameHeight));
         Ice = new Mesh(BuildIce);
         Door = new Mesh(BuildDoor);
@@ -85,6 +89,24 @@ public sealed class ExitForm
     {
         mesh.Slab(edge, style);
         mesh.Collar(edge, style.Line, FrameHeight + style.Height - ExitHeight);
+    }
+
+    /// <summary>The dark opening below the housing, with a row of teeth, on the side that faces the floor.</summary>
+    private void BuildMouth(MeshBuilder mesh)
+    {
+        const float Face = -ExitDepth / 2 - 0.004f;
+        var width = Size - 0.12f;
+        var throat = Contour.Box(width, 0.2f, 0.02f, new Vector2(0, Face + 0.1f));
+        mesh.Loft(throat, [new Ring(0, 0, 0, Surface.Flat(-0.8f)), new Ring(0, FrameHeight, 0, Surface.Flat(-1))]);
+        var teeth = Size * 4;
+        for (var i = 0; i < teeth; i++)
+        {
+            var tooth = Contour.Box(0.13f, 0.03f, 0, new Vector2(width * ((i + 0.5f) / teeth - 0.5f), Face + 0.01f));
+            mesh.Loft(
+                tooth,
+                [new Ring(0, 0.2f, 0, Surface.Flat(-0.3f)), new Ring(0, FrameHeight, 0, Surface.Flat(-0.55f))]
+            );
+        }
     }
 
     /// <summary>The ice leaves both ends bare, so that the exit's colour can still be read.</summary>
