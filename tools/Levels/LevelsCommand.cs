@@ -11,7 +11,8 @@ public static class LevelsCommand
         DefaultValueFactory = _ => Environment.ProcessorCount,
     };
 
-    public static Command Create() => new("levels", "Make, prove and picture the game's levels") { Generate() };
+    public static Command Create() =>
+        new("levels", "Make, prove and picture the game's levels") { Generate(), Verify(), Sheet() };
 
     private static Command Generate()
     {
@@ -32,6 +33,33 @@ public static class LevelsCommand
             File.WriteAllText(Path.Combine(repository, "docs", "levels-curve.svg"), EffortCurve.Chart(set));
             Console.Write(EffortCurve.Table(set));
         });
+        return command;
+    }
+
+    private static Command Verify()
+    {
+        var only = new Argument<int[]>("LEVEL") { Description = "Only these levels; past the last they are replays" };
+        var command = new Command("verify", "Win every level in the real game with its stored solution")
+        {
+            only,
+            Threads,
+        };
+        command.SetAction(line =>
+        {
+            var levelIds = line.GetValue(only) is [_, ..] chosen ? chosen : [.. Enumerable.Range(1, LevelSet.Count)];
+            var failures = Playthrough.FindFailures(LevelSet.Shipped(), levelIds, line.GetValue(Threads));
+            failures.ForEach(Console.WriteLine);
+            Console.WriteLine($"{levelIds.Length - failures.Count} of {levelIds.Length} levels won.");
+            return failures.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static Command Sheet()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the sheets go" };
+        var command = new Command("sheet", "Draw contact sheets of all the boards") { folder };
+        command.SetAction(line => ContactSheets.Draw(LevelSet.Shipped(), line.GetRequiredValue(folder)));
         return command;
     }
 

@@ -28,7 +28,7 @@ public sealed class Curriculum(int seed)
     private const int FirstPeak = 10;
     private const int OutlineRest = 24;
 
-    // An obstacle comes back this many levels after the one that introduces it.
+    // An obstacle comes back this many generated levels after the one that introduces it.
     private static readonly int[] Returns = [1, 2, 4, 6];
 
     // Seven peaks in 24 levels: five hard and two extra hard, as (levels since the last peak, kind).
@@ -78,7 +78,7 @@ public sealed class Curriculum(int seed)
         {
             Beat.Easy => _random.Range(0, 3) == 0 ? (0, 0, 1) : (1, 1, 1),
             Beat.Ordinary when number < 60 => (1, 1, 2),
-            Beat.Ordinary => (1, number < 160 ? 2 : _random.Range(2, 4), Grading.HardAside - 1),
+            Beat.Ordinary => (1, 2, _random.Chance(number < 160 ? 0.5 : 0.25) ? 2 : Grading.HardAside - 1),
             Beat.Hard when number < 60 => (3, Grading.HardAside, Grading.HardAside),
             Beat.Hard => (3, Grading.HardAside + (number < 160 ? 0 : 1), Grading.ExtraHardAside - 1),
             _ => (5, Grading.ExtraHardAside + number / 200, Grading.ExtraHardAside + (number + 40) / 100),
@@ -109,7 +109,7 @@ public sealed class Curriculum(int seed)
     private List<Obstacle> NextObstacles(int number, Beat beat)
     {
         var known = Enum.GetValues<Obstacle>().Where(kind => (int)kind < number).ToList();
-        var chosen = known.FindAll(kind => Returns.Contains(number - (int)kind));
+        var chosen = known.FindAll(kind => Returns.Contains(GeneratedSince((int)kind, number)));
         var (fewest, most) = number switch
         {
             < 26 => (0, 1),
@@ -136,6 +136,9 @@ public sealed class Curriculum(int seed)
             _lastSeen[kind] = number;
         return chosen;
     }
+
+    private static int GeneratedSince(int tutorial, int number) =>
+        Enumerable.Range(tutorial + 1, number - tutorial).Count(level => !Sources.HandMade.ContainsKey(level));
 
     // Two sorts of gate that both move with every block are more than anyone can plan for.
     private static bool GoTogether(Obstacle a, Obstacle b) =>

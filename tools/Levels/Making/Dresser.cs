@@ -56,7 +56,7 @@ internal sealed class Dresser(SeededRandom random, LevelPlan plan, Symmetry symm
 
     private int Helpings(Obstacle kind, Layout layout)
     {
-        var perKind = layout.Pieces.Length / (2.0 + 1.5 * plan.Obstacles.Count);
+        var perKind = layout.Pieces.Length / (1.8 + 1.3 * plan.Obstacles.Count);
         var share = kind switch
         {
             Obstacle.Arrow => 1.4,

@@ -15,6 +15,7 @@ public sealed class LevelMaker(LevelPlan plan, int seed)
     private const int PaintingsPerPacking = 4;
     private const int BoardsCompared = 20;
     private const int BoardsDressed = 3;
+    private const double MaxMeltedShare = 0.4;
 
     private readonly SeededRandom _random = new(unchecked(seed * 1_000_003 + plan.Number));
 
@@ -45,15 +46,22 @@ public sealed class LevelMaker(LevelPlan plan, int seed)
     private static double Clumsiness(Layout layout)
     {
         var pieces = layout.Pieces;
-        var melted = pieces.Count(piece =>
-            pieces.Any(other => other != piece && other.Color == piece.Color && other.Cells.Overlaps(piece.Cells.Grown))
-        );
+
         var small = pieces.Count(piece => piece.Cells.Count <= 2);
         var lopsided = Math.Abs(
             layout.Covered.Locs().Average(loc => loc.row) - layout.Floor.Locs().Average(loc => loc.row)
         );
-        return (6.0 * melted + 4.0 * small) / pieces.Length + 3 * lopsided;
+        return 6 * MeltedShare(layout) + 4.0 * small / pieces.Length + 3 * lopsided;
     }
+
+    private static double MeltedShare(Layout layout) =>
+        layout.Pieces.Average(piece =>
+            layout.Pieces.Any(other =>
+                other != piece && other.Color == piece.Color && other.Cells.Overlaps(piece.Cells.Grown)
+            )
+                ? 1
+                : 0
+        );
 
     private Symmetry ChooseSymmetry(CellSet floor)
     {
@@ -96,7 +104,10 @@ public sealed class LevelMaker(LevelPlan plan, int seed)
             var painter = new Painter(_random, new(floor, pieces, exits));
             for (var painting = 0; painting < PaintingsPerPacking; painting++)
             {
-                if (painter.TryPaint(aside, plan.Obstacles.Contains(Obstacle.Arrow)) is not { } layout)
+                if (
+                    painter.TryPaint(aside, plan.Obstacles.Contains(Obstacle.Arrow)) is not { } layout
+                    || MeltedShare(layout) > MaxMeltedShare
+                )
                     continue;
                 var solution = Solver.Solve(new(layout), plan.MaxAside, QuickBudget).Solution;
                 if (solution?.Aside >= aside)

@@ -6,7 +6,7 @@ namespace FenwaDrift.Tools.Levels;
 internal sealed partial class Placements(SeededRandom random, Solution solution, Symmetry symmetry)
 {
     private const int MaxScrews = 3;
-    private const int MaxCount = 12;
+    private const int MaxCount = 10;
 
     private readonly Layout _layout = solution.Layout;
 
@@ -57,10 +57,11 @@ internal sealed partial class Placements(SeededRandom random, Solution solution,
         Math.Clamp(
             pieces.Min(solution.EatenBeforeMoving) + random.Range(1, 5),
             2,
-            Math.Min(MaxCount, solution.Referee.TotalEats - 2)
+            Math.Min(MaxCount, solution.Referee.TotalEats * 2 / 3)
         );
 
     // The game looks for an arrow block's way out along its axis only, so it must have no exit across it.
+    // An arrow across a thin block is a stub, and comes last.
     private IEnumerable<Layout> Arrows() =>
         from index in AnyLarge()
         let piece = _layout.Pieces[index]
@@ -71,6 +72,7 @@ internal sealed partial class Placements(SeededRandom random, Solution solution,
             exits.Any(exit =>
                 piece.Cells.Locs().All(cell => exit.Front.Locs().Any(front => side.LaneOf(front) == side.LaneOf(cell)))
             )
+        orderby (side.IsTopOrBottom() ? piece.Footprint.Rows : piece.Footprint.Cols) == 1
         select _layout.WithPiece(index, _ => piece with { Status = side.IsTopOrBottom() ? Vertical : Horizontal });
 
     private IEnumerable<Layout> ColorQueues() => AnyLarge().Select(index => WithTwins(index, WithAnotherColor));
@@ -152,13 +154,19 @@ internal sealed partial class Placements(SeededRandom random, Solution solution,
         from pair in AnyNeighbours()
         let count = CountBeyond(pair.First, pair.Second)
         where _layout.Pieces.All(piece => piece.BoxCounter != count)
-        orderby (_layout.Pieces[pair.First].Cells | _layout.Pieces[pair.Second].Cells) is var cells
-        && symmetry.Image(cells) == cells
-            ? 0
-            : 1
+        where IsCrateShaped(_layout.Pieces[pair.First].Cells | _layout.Pieces[pair.Second].Cells)
         select _layout
             .WithPiece(pair.First, piece => piece with { BoxCounter = count })
             .WithPiece(pair.Second, piece => piece with { BoxCounter = count });
+
+    private static bool IsCrateShaped(CellSet cells)
+    {
+        var (rows, cols) = (
+            cells.Locs().DistinctBy(loc => loc.row).Count(),
+            cells.Locs().DistinctBy(loc => loc.col).Count()
+        );
+        return rows > 1 && cols > 1 && rows * cols == cells.Count;
+    }
 
     private IEnumerable<Layout> Grays() =>
         AnyLarge()
@@ -171,21 +179,21 @@ internal sealed partial class Placements(SeededRandom random, Solution solution,
 
     private IEnumerable<Layout> Platforms()
     {
-        var taken = CellSet.Union(_layout.Platforms.Select(platform => platform.Cells));
+        // One that lay under a block could not be seen.
+        var open =
+            _layout.Floor - _layout.Covered - CellSet.Union(_layout.Platforms.Select(platform => platform.Cells));
         var barredColors = _layout
             .Joins.SelectMany(join => new[] { _layout.Pieces[join.First], _layout.Pieces[join.Second] })
             .Concat(_layout.Pieces.Where(piece => piece.Colors.Length > 1 || piece.IsGray))
             .SelectMany(piece => piece.Colors);
         var platforms =
             from color in _layout.Pieces.Select(piece => piece.Color).Except(barredColors)
-            let others = CellSet.Union(_layout.Pieces.Where(piece => piece.Color != color).Select(piece => piece.Cells))
             from footprint in Footprint.All
             where footprint.Shape is BlockShapeTypes.Line or BlockShapeTypes.I or BlockShapeTypes.O
-            from anchor in footprint.RoomIn(_layout.Floor - others - taken).Locs()
+            from anchor in footprint.RoomIn(open).Locs()
             let cells = footprint.At(CellSet.CellAt(anchor))
-            // One that lies under a block could not be seen.
-            where !cells.Overlaps(_layout.Covered) && IsCrossedBy(color, cells)
-            select new Platform(cells, color);
+            where IsCrossedBy(color, cells)
+            select new Platform(random.Chance(0.6) ? cells | (symmetry.Image(cells) & open) : cells, color);
         return random
             .Shuffled(platforms)
             .Select(platform => _layout with { Platforms = [.. _layout.Platforms, platform] });
@@ -193,5 +201,5 @@ internal sealed partial class Placements(SeededRandom random, Solution solution,
 
     private bool IsCrossedBy(BlockColorTypes color, CellSet cells) =>
         PiecesOf(color).Any(index => _layout.Pieces[index].Cells.Grown.Overlaps(cells))
-        || _layout.Exits.Any(exit => exit.Colors.Contains(color) && exit.Front.Grown.Overlaps(cells));
+        || ExitsOf(color).Any(exit => exit.Front.Overlaps(cells));
 }
