@@ -40,6 +40,26 @@ public class ChestClaimPopupTests
         Assert.NotNull(game.Find<ProfilePopup>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APassChestIsRecordedOnTheTrackItCameFrom(bool isFree)
+    {
+        using var game = TestGame.Start(user => user.JoinSeason(premium: true));
+        var before = Gold;
+
+        Registry.PopupController.ShowChestClaimPopup(
+            new(GachaChestTypes.Silver1, [new(GachaChestItemTypes.Gold, 70)], 4, isFree, isFenwaPassChest: true)
+        );
+        game.Tap("Claim");
+        game.WaitUntil(() => game.Find<GachaChestClaimPopup>() is null);
+
+        var season = game.StoredUser.FenwaPassData;
+        Assert.Equal(before + 70, Gold);
+        Assert.Equal(isFree, season.FreeRewardClaimIndexList.Contains(4));
+        Assert.Equal(!isFree, season.PremiumRewardClaimIndexList.Contains(4));
+    }
+
     private static GachaChestClaimPopup Open(TestGame game, Action? onClose)
     {
         List<GachaChestRewardData> rewards =
