@@ -54,7 +54,7 @@ public class ChestClaimPopupTests
         game.Tap("Claim");
         game.WaitUntil(() => game.Find<GachaChestClaimPopup>() is null);
 
-        var season = game.StoredUser.FenwaPassData;
+        var season = game.StoredUser.FenwaPassData!;
         Assert.Equal(before + 70, Gold);
         Assert.Equal(isFree, season.FreeRewardClaimIndexList.Contains(4));
         Assert.Equal(!isFree, season.PremiumRewardClaimIndexList.Contains(4));

@@ -15,6 +15,10 @@ public sealed class WidgetShots : IGallerySection
             },
             Shot.FromMenu("menu-chest", game => OpenChest(game, GachaChestTypes.Gold3)),
             Shot.FromMenu("menu-chest-open", ClaimedChest),
+            Shot.FromMenu("menu-chest-drop", ClaimedChest) with
+            {
+                Settle = 1.55f,
+            },
         ];
 
     private static TestStage ArtSheet(TestDevice device)
