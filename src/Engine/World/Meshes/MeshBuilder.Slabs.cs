@@ -66,7 +66,8 @@ public sealed partial class MeshBuilder
     /// <summary>A flat patch that fades out across its edge, as a soft shadow does.</summary>
     public void Blur(Contour contour, float reach, float height = 0)
     {
-        Ring At(float inset, float alpha) => new(inset * reach, height + Clearance, 90, Surface.Flat(0, alpha));
+        // It lies below the dark line at the foot of a slab that stands on the same height.
+        Ring At(float inset, float alpha) => new(inset * reach, height + Clearance / 2, 90, Surface.Flat(0, alpha));
         Ring[] rings = [At(-1, 0), At(-0.45f, 0.2f), At(0.1f, 0.8f), At(0.6f, 1)];
         Loft(contour, rings);
         Cap(contour, rings[^1]);

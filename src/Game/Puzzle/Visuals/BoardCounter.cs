@@ -13,8 +13,6 @@ public sealed class BoardCounter : WorldNode
     public BoardCounter(float size, Color outline) =>
         _label = Add(new WorldLabel(size, TextStyles.Heading(FontSize) with { Outline = outline }));
 
-    public string Text => _label.Text;
-
     /// <summary>Shows the number, and tells whether it replaced another one.</summary>
     public bool Show(int value)
     {

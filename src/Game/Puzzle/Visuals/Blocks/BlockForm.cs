@@ -39,7 +39,7 @@ public sealed partial class BlockForm
         new(mesh =>
         {
             mesh.MoveTo(Vector2.Zero, 45);
-            mesh.Slab(Contour.Box(0.31f, 0.31f, 0.08f), new SlabStyle(0.05f, 0.045f) { Tone = 0.3f, Dome = 8 });
+            mesh.Slab(Contour.Box(0.31f, 0.31f, 0.08f), new SlabStyle(0.05f, 0.045f) { Tone = 0.32f });
         });
 
     public BlockRotationTypes Rotation { get; }

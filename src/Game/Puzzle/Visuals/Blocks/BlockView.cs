@@ -1,13 +1,5 @@
 namespace FenwaDrift.Game.Puzzle;
 
-/// <summary>The way an arrow on a block points, on the board.</summary>
-public enum BlockArrow
-{
-    None,
-    Horizontal,
-    Vertical,
-}
-
 /// <summary>The look of one block, with its origin on the floor under the pivot cell.</summary>
 /// <remarks>
 /// Its owner sets the properties freely. At the end of the frame the view shows their net change, with an animation
@@ -50,26 +42,31 @@ public sealed partial class BlockView : WorldNode
         get;
         set => Change(ref field, value);
     } = Color.White;
+
     public Color? SecondColor
     {
         get;
         set => Change(ref field, value);
     }
+
     public bool IsGray
     {
         get;
         set => Change(ref field, value);
     }
+
     public bool HasKey
     {
         get;
         set => Change(ref field, value);
     }
+
     public bool HasStar
     {
         get;
         set => Change(ref field, value);
     }
+
     public BlockArrow Arrow
     {
         get;

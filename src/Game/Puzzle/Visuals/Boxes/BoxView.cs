@@ -7,10 +7,7 @@ public sealed class BoxView : WorldNode
     private const float OpenTime = 0.3f;
 
     private static readonly Mesh Plaque = new(mesh =>
-        mesh.Slab(
-            Contour.Circle(0.31f),
-            new SlabStyle(0.11f, 0.05f, BoardMetrics.BoldLine) { Dome = 8, Polish = 0.35f }
-        )
+        mesh.Slab(Contour.Circle(0.31f), new SlabStyle(0.11f, 0.05f, BoardMetrics.BoldLine) { Polish = 0.35f })
     );
 
     private List<KlotGridLoc> _cells = [];
@@ -19,8 +16,6 @@ public sealed class BoxView : WorldNode
 
     /// <summary>What a selection outline goes round.</summary>
     public IReadOnlyList<MeshNode> OutlineMeshes { get; private set; } = [];
-
-    public bool IsClosed => _crate is not null;
 
     /// <summary>Becomes a closed box over these cells of the board.</summary>
     public void Reset(IReadOnlyList<KlotGridLoc> cells, int counter)

@@ -18,7 +18,16 @@ public static class BoardCameraFit
     /// <param name="tolerance">By how many pixels the free bands above and below the board may differ.</param>
     public static void Fit(Camera camera, Vector3[] corners, Rect area, float tolerance)
     {
+        // An orthographic camera ignores its field of view, so it is fitted as it will be once it is switched back.
+        var isOrthographic = camera.IsOrthographic;
+        camera.IsOrthographic = false;
         MoveHome(camera);
+        WidenAndCenter(camera, corners, area, tolerance);
+        camera.IsOrthographic = isOrthographic;
+    }
+
+    private static void WidenAndCenter(Camera camera, Vector3[] corners, Rect area, float tolerance)
+    {
         for (var recenterings = 0; recenterings < MaxRecenterings && camera.FieldOfView < WidestFieldOfView; )
         {
             var points = Array.ConvertAll(corners, camera.WorldToScreenPoint);
