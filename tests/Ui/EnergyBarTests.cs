@@ -16,7 +16,7 @@ public class EnergyBarTests
 
         Energy.ConsumeEnergy(2, EnergyChangeReasons.Default);
         Assert.Equal(["30:00", "3"], bar.Captions());
-        game.Tap("add-lives");
+        game.Tap(bar.FindChild<KitButton>()!);
         game.WaitUntil(() => bar.Captions()[0] == "29:57", 5);
 
         Assert.Equal(1, offers);

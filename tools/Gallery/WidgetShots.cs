@@ -17,7 +17,7 @@ public sealed class WidgetShots : IGallerySection
             Shot.FromMenu("menu-chest-open", ClaimedChest),
             Shot.FromMenu("menu-chest-drop", ClaimedChest) with
             {
-                Settle = 1.55f,
+                Settle = 1.4f,
             },
         ];
 
