@@ -5,7 +5,14 @@ namespace FenwaDrift.Tools;
 /// <summary>The short clips. All are in C major, so that they agree with the music under them.</summary>
 internal static class SoundEffects
 {
-    public static AudioClip[] All() => [Button(), BlockPickUp(), BlockDrop(), BlockOut(), LevelSuccess(), LevelFail()];
+    public static AudioClip[] All() =>
+        [Button(), BlockPickUp(), BlockDrop(), BlockOut(), LevelSuccess(), LevelFail(), Alarm()];
+
+    private static AudioClip Alarm() =>
+        new Track(0.7)
+            .Strum(0, "A5 E5 A5 E5", step: 0.13, pitch => Marimba(pitch, ring: 0.07), 0.7)
+            .InRoom(0.3, 0.15)
+            .ToClip(ClipNames.Alarm, peak: 0.7);
 
     private static AudioClip Button() =>
         new Track(0.2)

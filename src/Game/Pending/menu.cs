@@ -1,25 +1,5 @@
 #pragma warning disable CS0067, CS9113
 
-namespace FenwaDrift.Game.Session
-{
-    public sealed partial class GameplayProgressController
-    {
-        public bool IsGameplayProgressExist(string gameId) => false;
-
-        public void DeleteGameplayProgress(string gameId) { }
-    }
-
-    public sealed partial class KlotGameEndConfirmationsController
-    {
-        public List<int> GetNonLossGameEndConfirmationsList() => [];
-
-        public List<int> GetGameEndConfirmationsList() => [];
-    }
-
-    public sealed class LevelProgressPopupArgs(Action? onCancel, Action? onConfirm, Action? onOpen, Action? onClose)
-        : PopupArgs;
-}
-
 namespace FenwaDrift.Game.Shop
 {
     public sealed partial class AdvertisementController
@@ -32,7 +12,7 @@ namespace FenwaDrift.Game.Shop
 
         public void ResetInterstitialWatchTimestamp() { }
 
-        public void ResetLastAdbreakInterstitialWatchTimestamp() { }
+        public int ResetLastAdbreakInterstitialWatchTimestamp() => 0;
 
         public void ResetLastRewardedWatchTimestamp() { }
     }
@@ -108,21 +88,8 @@ namespace FenwaDrift.Game.Events
 
 namespace FenwaDrift.Game.Ui
 {
-    public partial class PageArgs
-    {
-        public sealed class LevelFailPageArgs(Action? showBanner, Action? onOpen, Action? onClose, Action? onRetry)
-            : PageArgs;
-    }
-
-    public sealed partial class PageController
-    {
-        public void ShowLevelFailPage(PageArgs.LevelFailPageArgs args) { }
-    }
-
     public sealed partial class PopupController
     {
-        public void ShowLevelProgressPopup(LevelProgressPopupArgs args) { }
-
         public void ShowPurchaseEnergyPopup(PurchaseEnergyPopupArgs args) { }
 
         public void ShowRemoveAdsPopup(RemoveAdsPopupArgs args) { }

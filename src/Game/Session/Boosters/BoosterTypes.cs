@@ -7,3 +7,11 @@ public enum BoosterTypes : byte
     Hammer = 1,
     Magnet = 2,
 }
+
+public static class BoosterTypesExtensions
+{
+    /// <summary>The booster's name in reports and logs.</summary>
+    public static string ToTag(this BoosterTypes boosterType) => $"{boosterType}".ToLowerInvariant();
+
+    public static string ToArt(this BoosterTypes boosterType) => $"icons/{boosterType.ToTag()}";
+}

@@ -9,5 +9,6 @@ public static class ClipNames
     public const string BlockOut = "block-out";
     public const string LevelSuccess = "level-success";
     public const string LevelFail = "level-fail";
+    public const string Alarm = "alarm";
     public const string Music = "music";
 }

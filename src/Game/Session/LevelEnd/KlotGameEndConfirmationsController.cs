@@ -1,3 +1,0 @@
-namespace FenwaDrift.Game.Session;
-
-public sealed partial class KlotGameEndConfirmationsController : Component;
