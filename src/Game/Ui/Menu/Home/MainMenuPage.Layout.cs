@@ -15,8 +15,8 @@ public sealed partial class MainMenuPage
     {
         _klotLevelController = levels;
         Add(new CloudBank()).SendToBack();
-        Content.Add(new Image("menu/blocks-left").Dock(Anchors.BottomLeft, -110, -14));
-        Content.Add(new Image("menu/blocks-right").Dock(Anchors.BottomRight, 110, -14));
+        Content.Add(new Image("menu/blocks-left").Dock(Anchors.BottomLeft, -84, -14));
+        Content.Add(new Image("menu/blocks-right").Dock(Anchors.BottomRight, 84, -14));
 
         var road = Content.Add(new Element());
         Content.Add(new Sunburst(640, Color.White.WithAlpha(0.3f)).At(0, CurrentLevelY)).SendToBack();

@@ -30,7 +30,7 @@ public sealed partial class MenuSettingsPopup : SettingsPopup<MenuSettingsPopupA
 
     private static void OnTermsOfServiceButtonClicked() => OpenLink(Addresses.TermsOfServiceAddress);
 
-    /// <summary>The store restores purchases by itself at every start, so there is nothing to ask it for.</summary>
+    /// <summary>Only clicks: this platform has no restore step to start.</summary>
     private static void OnRestorePurchaseButtonClicked() => PlayClickFeedback();
 
     private static void OpenLink(string link)

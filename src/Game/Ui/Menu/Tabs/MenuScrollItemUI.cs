@@ -3,7 +3,7 @@ namespace FenwaDrift.Game.Ui;
 /// <summary>One tab of the menu's bottom bar: an icon, which stands on a raised plate with its caption while selected.</summary>
 public sealed class MenuScrollItemUI : Element
 {
-    private const float Width = 352;
+    private const float Width = 360;
     private const float SelectedHeight = 232;
 
     private readonly PressButton _selectedButton;
@@ -26,8 +26,8 @@ public sealed class MenuScrollItemUI : Element
         // The plate's foot lies below the window's edge, so that it reads as a tab.
         var plate = new Image(Plates.Raised(Theme.Blue, 52, lip: 0, gloss: 0)).Stretch(bottom: -60);
         _selectedButton.Add(plate).SendToBack();
-        _selectedIcon = _selectedButton.Face.Add(new Image(icon).Sized(168).At(0, 46));
-        _selectedButton.Face.Add(new Label(caption, TextStyles.Heading(48)).Band(Anchors.Bottom, 60, 16, 26));
+        _selectedIcon = _selectedButton.Face.Add(new Image(icon).Sized(146).At(0, 30));
+        _selectedButton.Face.Add(new Label(caption, TextStyles.Heading(44)).Band(Anchors.Bottom, 56, 16, 26));
     }
 
     public MenuPages MenuPage { get; }

@@ -41,8 +41,8 @@ public sealed partial class MenuUI
         HideAlert();
 
         // The two counters come last, so that hearts and coins fly in front of everything.
-        EnergyBarUI = topBar.Add(new EnergyBarUI().At(Anchors.Top, -162, TopRowY));
-        GoldBarUI = topBar.Add(new GoldBarUI().At(Anchors.Top, 200, TopRowY));
+        EnergyBarUI = topBar.Add(new EnergyBarUI().Sized(330, 108).At(Anchors.Top, -168, TopRowY));
+        GoldBarUI = topBar.Add(new GoldBarUI().At(Anchors.Top, 196, TopRowY));
     }
 
     public MainMenuPage MainMenuPage { get; }
