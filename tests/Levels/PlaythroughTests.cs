@@ -29,14 +29,28 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
-    public void A_solution_that_stops_short_or_skips_a_move_aside_is_reported()
+    public void A_solution_that_stops_short_skips_a_move_or_dawdles_is_reported()
     {
         var spoiled = Set.Levels.ToArray();
         spoiled[0] = Set[1] with { Drags = [.. Set[1].Drags.SkipLast(1)] };
         spoiled[4] = Set[5] with { Drags = [.. Set[5].Drags.Where(drag => drag.Leaves)] };
+        spoiled[1] = Dawdling(Set[2], new((4, 3), "LR"), times: 100);
+        spoiled[76] = Dawdling(Set[77], new((1, 1), "DU"), times: 50);
 
-        var failures = Playthrough.FindFailures(Set with { Levels = spoiled }, [1, 2, 5], threads: 1);
+        var failures = Playthrough.FindFailures(Set with { Levels = spoiled }, [1, 2, 3, 5, 77], threads: 1);
 
-        Assert.Equal(["Level 1", "Level 5"], failures.Select(line => line.Split(':')[0]));
+        Assert.Collection(
+            failures,
+            line => Assert.StartsWith("Level 1: blocks are left", line),
+            line => Assert.Equal("Level 2: out of time", line),
+            line => Assert.StartsWith("Level 5: drag 2 ", line),
+            line => Assert.StartsWith("Level 77: lost (Bomb)", line)
+        );
+
+        static SolvedLevel Dawdling(SolvedLevel level, Drag fidget, int times) =>
+            level with
+            {
+                Drags = [.. Enumerable.Repeat(fidget, times), .. level.Drags],
+            };
     }
 }

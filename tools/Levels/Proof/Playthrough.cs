@@ -30,7 +30,7 @@ public static class Playthrough
             if (defeat != FailTypes.Undefined)
                 return $"lost ({defeat}) at drag {index + 1} ({drag})";
             if (eaten != expected)
-                return $"{eaten} blocks are out after drag {index + 1} ({drag}), not {expected}";
+                return $"drag {index + 1} ({drag}) {(drag.Leaves ? "did not take exactly one block out" : "took a block out")}";
         }
         return isCleared ? null : "blocks are left after the last drag";
     }
@@ -39,26 +39,20 @@ public static class Playthrough
     {
         try
         {
-            using var game = TestGame.Start(user =>
-            {
-                // A player whom neither a tutorial card nor the rating prompt holds up.
-                user.CurrentLevelId = levelId;
-                user.ftueTypesEncounteredList = [.. Enum.GetValues<FTUEDimTypes>()];
-                user.IsGameRated = true;
-            });
-            Registry.SceneLoadingController.OpenScene(SceneNames.Gameplay);
-            game.WaitForSwitchTo(SceneNames.Gameplay);
-            game.WaitUntil(() => game.Board.Input.IsInputDetectionActive);
-            var level = game.Board.Levels.GetLevelData();
-            if (levelId <= LevelSet.Count && level.levelNumber != levelId)
-                return $"the game served level {level.levelNumber}";
-            var start = game.Clock.UtcNow;
-            return game.PlayOut(set[level.levelNumber].Drags)
-                ?? ((game.Clock.UtcNow - start).TotalSeconds < level.timerDuration ? null : "out of time");
+            using var game = TestGame.StartInLevel(levelId);
+            var number = game.Board.Levels.GetLevelData().levelNumber;
+            if (levelId <= LevelSet.Count && number != levelId)
+                return $"the game served level {number}";
+            var failure = game.PlayOut(set[number].Drags);
+            if (game.Level.IsCountdownFinished())
+                return "out of time";
+            if (failure is null)
+                game.WaitFor<LevelSuccessPage>();
+            return failure;
         }
-        catch (Exception failure)
+        catch (Exception crash)
         {
-            return failure.ToString();
+            return crash.ToString();
         }
     }
 

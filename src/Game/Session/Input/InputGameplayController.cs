@@ -17,8 +17,6 @@ public sealed class InputGameplayController : Component
     /// <summary>Whether the last touch ended because the finger was lifted, and not because the game broke it off.</summary>
     public bool WasFingerLifted { get; private set; }
 
-    public bool IsInputDetectionActive => _isInputDetectionActive;
-
     private Vector3 TouchInScreenWidths => GetTouchPosition() / Stage.Display.Width;
 
     public void SetInputDetectionStatus(bool isActive) => _isInputDetectionActive = isActive;
