@@ -20,7 +20,8 @@ public sealed partial class BlockView
     private bool _hasNewBadge;
 
     // The layers on a block's top lie as low as they can: the higher one is, the further off centre the tilt shows it.
-    private float ArrowHeight => BoardMetrics.BlockHeight + (SecondColor is null ? LayerGap : BlockForm.InlayHeight);
+    private float ArrowHeight =>
+        BoardMetrics.BlockHeight + (SecondColor is null && !IsGray ? LayerGap : BlockForm.InlayHeight);
     private float ChainHeight => ArrowHeight + (Arrow == BlockArrow.None ? 0 : BlockForm.ArrowThickness) + LayerGap / 2;
     private float BadgeHeight => ChainHeight + LayerGap / 2;
 
