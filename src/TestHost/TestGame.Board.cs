@@ -49,14 +49,8 @@ public sealed partial class TestGame
     public void DragAlong(IReadOnlyList<KlotGridLoc> path, float cellsPerSecond = CellsPerSecond)
     {
         Grab(path[0]);
-        for (var i = 1; i < path.Count; i++)
-        {
-            CarryTo(path[i].row, path[i].col, cellsPerSecond);
-
-            // A block trails the finger a little, and would cut a corner at which the finger did not slow down.
-            if (i < path.Count - 1)
-                Run(0.15f);
-        }
+        foreach (var (row, col) in path.Skip(1))
+            CarryTo(row, col, cellsPerSecond);
         Release();
     }
 

@@ -62,6 +62,7 @@ public class ExitTests
             level.Exit('Y', Ice, 5);
         using var play = new BoardPlay(level);
         var gate = play.Board.Visuals.GetJumpingGateList()[0];
+        Assert.False(play.Exit(0, 1).View.IsArrowShown);
 
         foreach (var stop in stops.Split(' '))
         {

@@ -49,6 +49,20 @@ public class TouchInputTests
         Assert.Equal("..r...", play.Rows);
     }
 
+    [Fact]
+    public void A_board_that_is_rebuilt_under_the_finger_is_not_moved_by_it()
+    {
+        var level = new LevelSketch("########", "#rg....B", "########").Join('r', 'g');
+        using var play = new BoardPlay(level);
+        play.Game.Grab((1, 1));
+
+        play.Board.Play(level);
+        play.Game.CarryTo(1, 4);
+        play.Game.Release();
+
+        Assert.Equal(("rg....", new Vector2(1, 1)), (play.Rows, play.PlaceOf(play[1, 1])));
+    }
+
     [Theory]
     [InlineData(2.05f, "Red")]
     [InlineData(2.5f, null)]

@@ -11,8 +11,7 @@ public sealed class Glide : WorldNode
     private Vector2 _lag;
     private float _length;
 
-    /// <summary>Whether the picture is where its object is.</summary>
-    public bool IsAtRest => _currentLeg == Vector2.Zero && _legs.Count == 0;
+    private bool IsAtRest => _currentLeg == Vector2.Zero && _legs.Count == 0;
 
     /// <summary>Leaves the picture where it is seen, although its object has just moved by this distance.</summary>
     public void Trail(Vector2 distance)

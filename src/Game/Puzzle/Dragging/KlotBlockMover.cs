@@ -50,6 +50,7 @@ public sealed class KlotBlockMover : Component<WorldNode>
     public void Reset()
     {
         (IsDragging, _isDragDisabled, _hasBody, _moveDirection) = (false, false, true, null);
+        Active = true;
         SetBlockMovementPrevention(isXEnabled: true, isYEnabled: true);
     }
 
@@ -68,7 +69,7 @@ public sealed class KlotBlockMover : Component<WorldNode>
     {
         if (_hasBody)
             Registry.VibrationController.PlayDefaultBlockStartDragVibration();
-        IsDragging = !setNoMove && !_isDragDisabled;
+        IsDragging = Active && !setNoMove && !_isDragDisabled;
         if (!IsDragging)
             return;
         _target = Owner.Position.AsVector2();
@@ -120,6 +121,8 @@ public sealed class KlotBlockMover : Component<WorldNode>
             Follow(Stage.Time.Delta, isInstant: false);
     }
 
+    protected override void OnDisable() => IsDragging = false;
+
     private void SlideOut(Vector2 direction)
     {
         var before = _steadyMoveTimer;
@@ -133,7 +136,7 @@ public sealed class KlotBlockMover : Component<WorldNode>
 
     private void Follow(float seconds, bool isInstant)
     {
-        if (!IsDragging || !Active || seconds <= 0)
+        if (!IsDragging || seconds <= 0)
             return;
         _body.Survey(Owner, BoardLayers.Solid);
         OnDragStep.SafeInvoke();
