@@ -43,8 +43,12 @@ public static class Playthrough
             var number = game.Board.Levels.GetLevelData().levelNumber;
             if (levelId <= LevelSet.Count && number != levelId)
                 return $"the game served level {number}";
+
+            // Noted as it happens, because a later drag may land on the continue offer and buy more time.
+            var ranOutOfTime = false;
+            game.Level.OnFinishGame += _ => ranOutOfTime |= game.Level.IsCountdownFinished();
             var failure = game.PlayOut(set[number].Drags);
-            if (game.Level.IsCountdownFinished())
+            if (ranOutOfTime)
                 return "out of time";
             if (failure is null)
                 game.WaitFor<LevelSuccessPage>();
