@@ -66,6 +66,34 @@ public sealed class SocialAccountTests
         }
     }
 
+    [Theory, MemberData(nameof(Providers))]
+    public void The_owner_of_a_linked_account_is_offered_and_taken_over_only_when_the_player_agrees(string name)
+    {
+        using var game = Start();
+        var owner = Users.GetUserId();
+        LinkThenReinstall(game, Provider.Named(name));
+        var (provider, newcomer, registry) = (Provider.Named(name), Users.GetUserId(), Registry);
+        List<bool> answers = [];
+
+        provider.Connect(answers.Add);
+        game.WaitFor<SwitchAccountPopup>();
+        Assert.Superset(new HashSet<string> { "Robin", "12" }, game.Texts.ToHashSet());
+        game.Tap("Cancel");
+        Assert.Equal((newcomer, 1000), (Users.GetUserId(), game.StoredUser.GoldAmount));
+        Assert.Null(provider.StandIn.SignedInAccountId);
+
+        provider.Connect(answers.Add);
+        game.WaitFor<SwitchAccountPopup>();
+        game.Tap("Switch");
+        game.WaitUntil(() => Registry != registry);
+        game.WaitForMenu();
+        game.WaitForSignIn();
+
+        Assert.Equal([false, true], answers);
+        Assert.Equal((owner, 4321, 12), (Users.GetUserId(), game.User.GoldAmount, game.User.CurrentLevelId));
+        Assert.Equal((provider.StandIn.AccountId, true), provider.Stored(game.StoredUser));
+    }
+
     [Fact]
     public void An_accounts_data_goes_only_to_a_caller_signed_in_with_its_provider()
     {

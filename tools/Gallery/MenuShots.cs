@@ -19,6 +19,7 @@ public sealed class MenuShots : IGallerySection
                 _ => Popups.ShowSwitchAccountPopup(new("Marigold", "", 128, null, null))
             ),
             Shot.FromMenu("menu-nickname", _ => Popups.AddPopupToQueue(new NicknamePopupArgs())),
+            Shot.FromMenu("menu-value-overlay", ValueOverlay) with { Settle = 0.45f },
         ];
 
     private static PopupController Popups => Registry.PopupController;
@@ -30,6 +31,9 @@ public sealed class MenuShots : IGallerySection
             serverSupportGiftMessage = "Your report helped us to fix a stuck block. Please take this with our thanks.",
             serverSupportGiftReward = { goldAmount = 500 },
         };
+
+    private static void ValueOverlay(TestGame game) =>
+        game.Scene.Add(new InformationOverlayController()).ShowOverlay(820, 940, InformationTextTypes.Success, 200, true);
 
     private static void Support(TestGame game)
     {

@@ -2,7 +2,7 @@ namespace FenwaDrift.Game.Ui;
 
 // Requests for screens that the game does not have.
 
-public enum FailStates
+public enum FailStates : byte
 {
     Default = 0,
 }

@@ -1,0 +1,127 @@
+namespace FenwaDrift.Tests.Ui;
+
+public class MenuSceneTests
+{
+    private static MenuSceneController Menu => Registry.MenuSceneController!;
+
+    [Fact]
+    public void NothingReactsUntilTheEntryChainHasEnded()
+    {
+        using var game = TestGame.Start();
+        Stage.Scenes.Load(SceneNames.Menu);
+        game.Step(2);
+        List<string> steps = [];
+        Menu.OnPlayAppropriateAnimationsCompleted += () => steps.Add("animations");
+        Menu.OnShowAppropriatePagesCompleted += () => steps.Add("pages");
+        Menu.OnShowAppropriatePopupsCompleted += () => steps.Add("popups");
+        string[] buttons = ["Play", "Settings", "Shop", "add-gold"];
+
+        game.Run(0.45f);
+        Assert.DoesNotContain(buttons, game.CanTap);
+        Assert.Empty(steps);
+
+        game.Run(0.2f);
+        Assert.All(buttons, button => Assert.True(game.CanTap(button)));
+        Assert.Equal(["animations", "pages", "popups"], steps);
+        Assert.Equal(2, Registry.SessionDataController.MenuTotalShowCount);
+    }
+
+    [Fact]
+    public void RewardsHeldBackFromTheLastLevelArePaidOnce()
+    {
+        using var game = TestGame.Start(user =>
+        {
+            (user.EnergyAmount, user.LastLevelReviveStateEnergyEarnAmount) = (2, 1);
+            user.LastLevelReviveStateGoldEarnAmount = 40;
+        });
+        Assert.Equal((1040, 3), (Menu.GetGoldBarUI().ShownAmount, Menu.GetEnergyBarUI().ShownAmount));
+
+        game.Restart();
+        Assert.Equal((1040, 3), (game.User.GoldAmount, game.User.EnergyAmount));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void PlayEntersTheLevelOnceEvenFromADoubleClick(int lives, bool isUnlimited)
+    {
+        using var game = TestGame.Start();
+        Registry.EnergyController.ConsumeEnergy(5 - lives, EnergyChangeReasons.Default);
+        if (isUnlimited)
+            Registry.EnergyController.InfiniteEnergyWithoutGain(600);
+        var entries = 0;
+        Menu.OnEnterGameStarted += () => entries++;
+
+        game.Tap("Play");
+        game.TapAt(game.Runtime.Ui.Pointer);
+        game.WaitForSwitchTo(SceneNames.Gameplay);
+
+        Assert.Equal((1, lives), (entries, game.User.EnergyAmount));
+    }
+
+    [Theory]
+    [InlineData(1, "menu/hexagon-current", "")]
+    [InlineData(2, "menu/hexagon-hard", "HARD")]
+    [InlineData(3, "menu/hexagon-extra-hard", "EXTRA HARD")]
+    public void TheRoadAndThePlayButtonAnnounceTheLevelsAhead(int difficulty, string hexagon, string warning)
+    {
+        using var game = TestGame.Start();
+        int DifficultyOf(int level) => Registry.KlotLevelController!.GetLevelData(level).difficulty;
+        var level = Enumerable
+            .Range(1, 24)
+            .First(number => DifficultyOf(number) == difficulty && DifficultyOf(number + 1) < 2);
+        Registry.UserController.SetCurrentLevelId(level);
+        game.Restart();
+
+        var page = game.WaitFor<MainMenuPage>();
+        var road = page.Descendants<LevelHexagon>().OrderBy(each => each.WorldPosition.Y).ToList();
+        Assert.Equal(Enumerable.Range(level, 5).Select(number => $"{number}"), road.Select(each => each.Number));
+        Assert.Equal([hexagon, "menu/hexagon-later"], road.Take(2).Select(each => each.Sprite!.Name));
+        Assert.Equal($"LEVEL {level} {warning}".Trim(), string.Join(' ', page.PlayButton.Captions()));
+    }
+
+    [Fact]
+    public void TabsSwitchPagesInAWindowOfAnyWidth()
+    {
+        using var game = TestGame.Start();
+        var menu = game.WaitFor<MenuUI>();
+        List<string> events = [];
+        menu.OnChangePageStarted += page => events.Add($"open {page}");
+        menu.OnChangePageCompleted += page => events.Add($"at {page}");
+
+        game.Tap("Leaderboard");
+        game.Tap("Leaderboard");
+        Assert.Equal(["open LeaderboardMenu", "at LeaderboardMenu", "at LeaderboardMenu"], events);
+        game.Runtime.Display.Resize(1600, 700);
+        game.Step();
+        Assert.Equal(0, game.WaitFor<LeaderboardPage>().WorldPosition.X, 0.01);
+        Assert.False(game.CanTap("Play"));
+
+        game.Tap("add-gold");
+        Assert.Equal(MenuPages.ShopMenu, menu.Descendants<MenuScrollItemUI>().Single(tab => tab.IsSelected).MenuPage);
+
+        // A page that is busy, as the shop is during a purchase, cannot be left.
+        var shop = game.WaitFor<ShopMenuPage>();
+        shop.Interactable = false;
+        game.Tap("Home");
+        Assert.Equal(MenuPages.ShopMenu, menu.CurrentMenuPage);
+        shop.Interactable = true;
+        game.Tap("Home");
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void TheBackgroundStripNeverLeavesAGap()
+    {
+        using var game = TestGame.Start(device: new() { WindowSize = (300, 1000), FramesPerSecond = 10 });
+        var strip = game.WaitFor<MenuScrollWatermarkUI>();
+        var first = strip.ScrollItems[0];
+
+        game.WaitUntil(() => strip.ScrollItems[0] != first, 60);
+
+        Assert.Same(first, strip.ScrollItems[^1]);
+        Assert.InRange(strip.ScrollItems[0].WorldRect.Min.Y - strip.WorldRect.Min.Y, -20, 0);
+        Assert.True(first.WorldRect.Max.Y >= strip.WorldRect.Max.Y + 800);
+        Assert.Equal(856, first.Y - strip.ScrollItems[^2].Y, 0.01);
+    }
+}

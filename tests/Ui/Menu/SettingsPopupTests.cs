@@ -1,0 +1,85 @@
+using FenwaDrift.StandIns;
+
+namespace FenwaDrift.Tests.Ui;
+
+public class SettingsPopupTests
+{
+    [Fact]
+    public void EverySwitchButNotificationsOutlivesThePopup()
+    {
+        using var game = TestGame.Start();
+        game.Tap("Settings");
+        foreach (var name in (string[])["Sound", "Music", "Vibration", "Notifications"])
+            game.Tap(name);
+        Assert.False(Service<IHaptics>().IsEnabled);
+        game.Press(Key.Escape);
+        Assert.False(Registry.PopupController.IsPopupActive());
+
+        game.Restart();
+        game.Tap("Settings");
+
+        var switches = game.WaitFor<MenuSettingsPopup>().Descendants<Toggle>();
+        Assert.Equal([false, false, false, true], switches.Select(each => each.IsOn));
+    }
+
+    [Theory]
+    [InlineData("Privacy", "/privacy")]
+    [InlineData("Terms", "/term-of-service")]
+    public void TheLegalPagesOpenInTheBrowser(string button, string path)
+    {
+        using var game = TestGame.Start();
+        game.Tap("Settings");
+        game.Tap(button);
+
+        Assert.EndsWith(path, Service<LocalLinkOpener>().LastOpened);
+    }
+
+    [Fact]
+    public void SupportDraftsAMailAndSaysWhereItsAttachmentIs()
+    {
+        using var game = TestGame.Start();
+        var attachment = Path.Combine(game.Device.DataFolder, "support64.log");
+        game.Tap("Settings");
+
+        Directory.CreateDirectory(attachment);
+        game.Tap("Support");
+        Assert.Contains("The support file could not be saved!", game.Texts);
+        Assert.Null(Service<LocalLinkOpener>().LastOpened);
+
+        Directory.Delete(attachment);
+        game.Tap("Support");
+        var draft = Uri.UnescapeDataString(Service<LocalLinkOpener>().LastOpened!).ReplaceLineEndings("|");
+        Assert.Contains($" Support&body=||||||||____________|{Registry.SupportLogController.GetTagString()}", draft);
+        Assert.True(File.Exists(attachment));
+        Assert.Contains(game.Texts, text => text.Replace("\n", "").EndsWith("support64.log"));
+    }
+
+    [Theory]
+    [InlineData("close", true, "open banner closed")]
+    [InlineData("Quit", false, "open home")]
+    public void ThePausePopupReportsHowItWasLeft(string button, bool isStarted, string expected)
+    {
+        using var game = TestGame.Start();
+        var calls = Pause(isStarted);
+
+        game.Tap(button);
+
+        Assert.Equal(expected, string.Join(' ', calls));
+        Assert.False(Registry.PopupController.IsPopupActive());
+    }
+
+    private static List<string> Pause(bool isStarted)
+    {
+        List<string> calls = [];
+        Registry.PopupController.ShowGameplaySettingsPopup(
+            new PauseSettingsPopupArgs(
+                isStarted,
+                onHomePageOpen: () => calls.Add("home"),
+                showBannerWhenNotHomePageOpen: () => calls.Add("banner"),
+                onPopupOpen: () => calls.Add("open"),
+                onPopupClose: () => calls.Add("closed")
+            )
+        );
+        return calls;
+    }
+}
