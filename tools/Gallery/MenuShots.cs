@@ -19,7 +19,10 @@ public sealed class MenuShots : IGallerySection
                 _ => Popups.ShowSwitchAccountPopup(new("Marigold", "", 128, null, null))
             ),
             Shot.FromMenu("menu-nickname", _ => Popups.AddPopupToQueue(new NicknamePopupArgs())),
-            Shot.FromMenu("menu-value-overlay", ValueOverlay) with { Settle = 0.45f },
+            Shot.FromMenu("menu-value-overlay", ValueOverlay) with
+            {
+                Settle = 0.45f,
+            },
         ];
 
     private static PopupController Popups => Registry.PopupController;
@@ -33,7 +36,9 @@ public sealed class MenuShots : IGallerySection
         };
 
     private static void ValueOverlay(TestGame game) =>
-        game.Scene.Add(new InformationOverlayController()).ShowOverlay(820, 940, InformationTextTypes.Success, 200, true);
+        game
+            .Scene.Add(new InformationOverlayController())
+            .ShowOverlay(820, 940, InformationTextTypes.Success, 200, true);
 
     private static void Support(TestGame game)
     {

@@ -52,6 +52,7 @@ public class AccountPopupTests
         using var game = TestGame.Start().WaitForSignIn();
         game.WaitUntil(() => Registry.FacebookController.IsInitialized);
         var sync = Registry.ServerSyncController;
+        sync.ClearAllServerSyncTypes();
         sync.TriggerServerSyncType(ServerSyncTypes.Resources);
         sync.TriggerServerSyncType(ServerSyncTypes.LevelEnd);
         List<string> steps = [];
@@ -90,7 +91,7 @@ public class AccountPopupTests
 
         Assert.Equal(refusal is null ? pasted : "Before", game.StoredUser.Nickname);
         Assert.Equal(refusal is not null, Registry.PopupController.IsPopupActive());
-        Assert.Equal(refusal, game.Texts.SingleOrDefault(text => text.EndsWith('!')));
+        Assert.Equal(refusal, Registry.InformationTextController.FindChild<Canvas>()!.Captions().SingleOrDefault());
     }
 
     private static TestGame StartWithGift(int gold)

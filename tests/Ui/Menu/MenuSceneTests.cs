@@ -29,11 +29,12 @@ public class MenuSceneTests
     [Fact]
     public void RewardsHeldBackFromTheLastLevelArePaidOnce()
     {
-        using var game = TestGame.Start(user =>
-        {
-            (user.EnergyAmount, user.LastLevelReviveStateEnergyEarnAmount) = (2, 1);
-            user.LastLevelReviveStateGoldEarnAmount = 40;
-        });
+        using var game = TestGame.Start();
+        Registry.EnergyController.ConsumeEnergy(3, EnergyChangeReasons.Default);
+        Registry.UserController.SetLastLevelReviveStateEnergyEarnAmount(1);
+        Registry.UserController.SetLastLevelReviveStateGoldEarnAmount(40);
+
+        game.Restart();
         Assert.Equal((1040, 3), (Menu.GetGoldBarUI().ShownAmount, Menu.GetEnergyBarUI().ShownAmount));
 
         game.Restart();
