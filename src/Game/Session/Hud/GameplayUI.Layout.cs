@@ -37,7 +37,7 @@ public sealed partial class GameplayUI
         _topBarImage = _barObjectsExcludingTime.Add(new Image().Sized(262, BarHeight).At(Anchors.Top, -359, BarY));
         _levelTitle = _topBarImage.Add(new Label("", TextStyles.Plain(30)).Band(Anchors.Top, 38, -16, 16));
         _levelNoText = _topBarImage.Add(new MultipleTextManager("", default).Band(Anchors.Bottom, 76, 16, 20));
-        _skull = _topBarImage.Add(new Image("icons/skull").Sized(84).Rotated(12).At(Anchors.BottomLeft, 8, 26));
+        _skull = _topBarImage.Add(new Image("icons/skull").Sized(84).Rotated(12).At(Anchors.BottomLeft, 26, 24));
 
         _retryButton = _barObjectsExcludingTime.Add(
             KitButton.Glyph("retry", Theme.Blue, () => Click(OnRetryButtonClick)).At(Anchors.Top, 290, BarY)

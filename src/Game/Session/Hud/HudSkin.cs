@@ -24,5 +24,5 @@ public sealed record HudSkin(string Title, Color Bar, Color Button, (Color Top, 
         };
 
     private static HudSkin Grim(string title, Color hue) =>
-        new(title, Theme.LipOf(hue), hue, (Color.Lerp(hue, Theme.Navy, 0.3f), Theme.OutlineOf(hue)), HasSkull: true);
+        new(title, Theme.LipOf(hue), hue, (Color.Lerp(hue, Theme.Ink, 0.12f), Theme.OutlineOf(hue)), HasSkull: true);
 }

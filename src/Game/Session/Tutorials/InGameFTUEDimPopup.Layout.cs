@@ -6,8 +6,8 @@ public sealed partial class InGameFTUEDimPopup
 
     private void ShowCard(TutorialCard card, string? title)
     {
-        var panel = Add(new PopupPanel(title ?? "", 1400, onClose: null));
-        var sheet = panel.AddCard(1000);
+        var panel = Add(new PopupPanel(title ?? "", 1450, onClose: null));
+        var sheet = panel.AddCard(1050);
         if (title is null)
         {
             var header = PopupPanel.HeaderHeight - PopupPanel.Margin;
@@ -23,6 +23,7 @@ public sealed partial class InGameFTUEDimPopup
         AddWords(topLine, afterName, Theme.Brown);
         sheet.Add(new Label(secondHalf, TextStyles.Body(LineSize)).Band(Anchors.Top, 70, -108, 30));
 
+        sheet.Add(new DemoBoard(card.Scene).At(0, -15));
         sheet.Add(new Label(card.BottomText, TextStyles.Body(44)) { Wraps = true }.Band(Anchors.Bottom, 130, 30, 70));
         panel.AddButton(new KitButton("Continue", Theme.Go, OnCloseButtonClicked));
     }

@@ -22,11 +22,12 @@ public sealed partial class LevelEGOPopup
             new PopupPanel("", 980, OnCloseButtonClicked, ribbon: Theme.Red) { BlocksPointer = true }.At(0, 170)
         );
         _pageHolder = _panel.AddCard(580).Add(new Element { ClipsChildren = true }.Inset(6));
-        _panel.AddButton(
-            new KitButton($"Play On  {Cost}", Theme.Go, OnContinueButtonClicked, RewardArt.Gold)
+        var playOn = _panel.AddButton(
+            new KitButton($"{Cost}", Theme.Go, OnContinueButtonClicked, RewardArt.Gold)
                 .Named("continue")
-                .Sized(720, 170)
+                .Sized(740, 170)
         );
+        playOn.Content.Add(new Label("Play On", TextStyles.Heading(73, Theme.Go)).Sized(320, 130)).SendToBack();
 
         _endGameOffer = OfferCard.EndGameOffer(OnEndGameOfferClicked);
         _passOffer = OfferCard.SeasonPass(OnPassOfferClicked);
@@ -76,11 +77,11 @@ public sealed partial class LevelEGOPopup
         {
             FailTypes.Bomb => (
                 "TNT Fail!",
-                new LossPage("session/fail-bomb", $"Give every bomb {seconds} more seconds!", $"+{seconds}")
+                new LossPage("session/fail-bomb", $"Add {seconds} seconds to every bomb!", $"+{seconds}")
             ),
             FailTypes.Gate => (
                 "Door Fail!",
-                new LossPage("session/fail-door", "No block can get out. Open a way and play on!")
+                new LossPage("session/fail-door", "No block can get out.\nOpen a way and play on!")
             ),
             _ => (
                 "Out of Time!",

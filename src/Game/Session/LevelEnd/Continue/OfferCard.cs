@@ -50,7 +50,7 @@ public sealed class OfferCard : Element
         var card = new OfferCard("Pass + Play On", Theme.Orange, "buy-pass", onBuy);
         card._contents.Add(new Image("icons/ticket").Sized(170).At(-280, 0));
         card._contents.Add(
-            new Label("Unlock the premium rewards of the Fenwa Pass!", TextStyles.Body(40)) { Wraps = true }.Stretch(
+            new Label("Unlock all premium Fenwa Pass rewards!", TextStyles.Body(40)) { Wraps = true }.Stretch(
                 220,
                 14,
                 24,

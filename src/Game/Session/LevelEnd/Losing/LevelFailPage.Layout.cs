@@ -26,7 +26,6 @@ public sealed partial class LevelFailPage
                 .Named("try-again")
                 .Sized(620, 170)
         );
-        Add(new EnergyBarUI().At(Anchors.TopLeft, 215, -96)).SetAddParentStatus(false);
     }
 
     private void ShowLives(bool areUnlimited)
