@@ -23,5 +23,8 @@ public static class LocalServices
         ServerServices.AddTo(runtime, journal, hosting);
 
         // Store and advertisements
+        var overlays = runtime.Scenes.Persistent.Add(new OverlayLayer());
+        runtime.Services.Add(new LocalStore(runtime, hosting, overlays));
+        runtime.Services.Add(new LocalAdMediation(runtime, overlays));
     }
 }

@@ -9,6 +9,10 @@ public sealed class FrameTime
     private double _fixedDebt;
 
     public float Scale { get; set; } = 1;
+
+    /// <summary>Stops game time whatever the scale, while something from outside the game has the window.</summary>
+    public bool IsHeld { get; set; }
+
     public float FixedDelta { get; set; } = 0.02f;
     public long Frame { get; private set; }
     public float Delta { get; private set; }
@@ -24,7 +28,7 @@ public sealed class FrameTime
     {
         Frame++;
         RealDelta = Math.Clamp(elapsed, 0, MaxDelta);
-        Delta = RealDelta * Scale;
+        Delta = IsHeld ? 0 : RealDelta * Scale;
         Now += Delta;
         _fixedDebt += Delta;
     }

@@ -36,7 +36,7 @@ public sealed class IAPRewardDTO
     public bool isAdsRemoved;
     public int goldAmount;
     public int infiniteEnergySeconds;
-    public List<BoosterRewardDTO> boosterRewards = [];
+    public List<BoosterRewardDTO>? boosterRewards;
 }
 
 public sealed class BoosterRewardDTO

@@ -1,3 +1,11 @@
 namespace FenwaDrift.Game.Shop;
 
-public sealed partial class AudienceNetworkController : Component;
+/// <summary>Takes the tracking choice for an advertising network that needs none on this platform.</summary>
+public sealed class AudienceNetworkController : Component
+{
+    public bool IsInitialized => true;
+
+    public void InitializeAudienceNetwork() { }
+
+    public void SetAdvertiserTrackingStatus(bool status) { }
+}

@@ -1,0 +1,136 @@
+namespace FenwaDrift.Game.Shop;
+
+/// <summary>The stall and its shelves, and the course of a purchase from them. The shop tab and the shop page each hold one.</summary>
+public sealed partial class ShopFront : Element
+{
+    private readonly Func<BaseGoldBarUI> _goldBar;
+    private Routine? _checkServerFullySyncRoutine;
+
+    /// <summary>Raised with <see cref="IsPurchaseProcessing"/> whenever the preloader is shown or hidden.</summary>
+    public event Action<bool>? OnPreloaderChanged;
+    public event Action<ProductTypes>? OnPurchased;
+
+    /// <summary>The coins of a purchase have reached the gold bar.</summary>
+    public event Action<ProductTypes>? OnCollected;
+
+    public bool IsPurchaseProcessing => _purchasePreloader.Active;
+
+    private static PurchaseController Purchases => Registry.PurchaseController;
+
+    /// <summary>Shows what the player can buy now, with the store's prices if it has given them.</summary>
+    public void ArrangeAppropriateUI()
+    {
+        EnableShopRemoveAdsBundlePositions(Registry.UserController.GetIsPurchaseRemovedAdsAvailable());
+        ArrangeFenwaPassUI();
+        UpdatePriceTexts();
+    }
+
+    public void ArrangeFenwaPassUI() => SetFenwaPassStatus(Registry.FenwaPassController.IsFenwaPassOnSale());
+
+    public void EnableShopRemoveAdsBundlePositions(bool isShown) =>
+        SetShown(isShown, ProductTypes.RemoveAds, ProductTypes.RemoveAdsBundle1);
+
+    public void SetFenwaPassStatus(bool isShown) => SetShown(isShown, ProductTypes.FenwaPass);
+
+    public void UpdatePriceTexts()
+    {
+        foreach (var card in _cards.Where(card => card.Product != ProductTypes.EndGameOffer))
+        {
+            if (Purchases.GetProductPriceStringFromProductType(card.Product) is { Length: > 0 } price)
+                card.Button.Text = price;
+        }
+    }
+
+    public void PurchaseProduct(ProductTypes product)
+    {
+        if (!StoreAccess.Check())
+            return;
+        SetPreloader(true);
+        Purchases.BuyProduct(product);
+    }
+
+    public void StartCheckServerFullySyncRoutine(Action? onComplete)
+    {
+        _checkServerFullySyncRoutine?.Stop();
+        _checkServerFullySyncRoutine = StartRoutine(StoreAccess.WaitForFullSync(onComplete));
+    }
+
+    protected override void Start() => RegisterEvents();
+
+    protected override void OnDestroy() => UnregisterEvents();
+
+    private void RegisterEvents()
+    {
+        Purchases.OnPurchaseItemStarted += OnPurchaseItemStarted;
+        Purchases.OnPurchaseItemStartFailed += OnPurchaseItemStartFailed;
+        Purchases.OnPurchaseItemFailed += OnPurchaseItemFailed;
+        Purchases.OnPurchaseItemSucceed += OnPurchaseItemSucceed;
+    }
+
+    private void UnregisterEvents()
+    {
+        Purchases.OnPurchaseItemStarted -= OnPurchaseItemStarted;
+        Purchases.OnPurchaseItemStartFailed -= OnPurchaseItemStartFailed;
+        Purchases.OnPurchaseItemFailed -= OnPurchaseItemFailed;
+        Purchases.OnPurchaseItemSucceed -= OnPurchaseItemSucceed;
+    }
+
+    private void SetShown(bool isShown, params ProductTypes[] products)
+    {
+        foreach (var card in _cards.Where(card => products.Contains(card.Product)))
+            card.Active = isShown;
+        FitShelves();
+    }
+
+    private void SetPreloader(bool isShown)
+    {
+        _purchasePreloader.Active = isShown;
+        _shopScrollRect.Interactable = !isShown;
+        OnPreloaderChanged.SafeInvoke(isShown);
+    }
+
+    private void OnProductClicked(ProductTypes product)
+    {
+        Registry.AudioController.PlayButtonClickSound();
+        Registry.VibrationController.PlayDefaultButtonClickVibration();
+        PurchaseProduct(product);
+    }
+
+    private void OnPurchaseItemStarted(ProductTypes product) => _goldBar().SetGoldBarFreezeStatus(true);
+
+    private void OnPurchaseItemStartFailed(StorePurchaseFailureReasons reason)
+    {
+        SetPreloader(false);
+        var isUnreachable = reason == StorePurchaseFailureReasons.PurchasingUnavailable;
+        Registry.InformationTextController.ShowError(isUnreachable ? "No Connection" : "Purchase Failed");
+    }
+
+    private void OnPurchaseItemFailed(StorePurchaseFailureReasons reason)
+    {
+        SetPreloader(false);
+        _goldBar().SetGoldBarFreezeStatus(false);
+    }
+
+    private void OnPurchaseItemSucceed(
+        ProductTypes product,
+        string productId,
+        string transactionId,
+        string receipt,
+        string currency,
+        decimal amount,
+        float priceInUsd,
+        bool alreadyPurchased
+    )
+    {
+        SetPreloader(false);
+        OnPurchased.SafeInvoke(product);
+        _goldBar()
+            .CollectGold(
+                showCollectAmountText: true,
+                completePreviousAnimationImmediately: true,
+                goldSizeChange: 1,
+                Vector2.Zero,
+                () => OnCollected.SafeInvoke(product)
+            );
+    }
+}
