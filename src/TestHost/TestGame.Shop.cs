@@ -43,7 +43,9 @@ public sealed partial class TestGame
     public void WatchAd()
     {
         WaitFor<AdScreen>();
-        WaitUntil(() => Registry.AdvertisementController is { IsInterstitialShowing: false, IsRewardedVideoShowing: false });
+        WaitUntil(() =>
+            Registry.AdvertisementController is { IsInterstitialShowing: false, IsRewardedVideoShowing: false }
+        );
     }
 
     /// <summary>Leaves a rewarded video before it has earned its reward.</summary>

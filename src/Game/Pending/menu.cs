@@ -1,35 +1,5 @@
 #pragma warning disable CS0067, CS9113
 
-namespace FenwaDrift.Game.Shop
-{
-    public sealed partial class AdvertisementController
-    {
-        public event Action? OnRewardedAdRewarded;
-
-        public void HideBanner() { }
-
-        public void ResetInterstitialShowCountPerDayIfNecessary() { }
-
-        public void ResetInterstitialWatchTimestamp() { }
-
-        public int ResetLastAdbreakInterstitialWatchTimestamp() => 0;
-
-        public void ResetLastRewardedWatchTimestamp() { }
-    }
-
-    public sealed class ShopMenuPage() : BaseMenuPage(MenuPages.ShopMenu);
-
-    public sealed class PurchaseEnergyPopupArgs(
-        Action? onPurchaseEnergyWithAd,
-        Action? onPurchaseEnergyWithGold,
-        Action? onShowShopPage,
-        Action? onPopupOpen,
-        Action? onPopupClose
-    ) : PopupArgs;
-
-    public sealed class RemoveAdsPopupArgs(Action? onRemoveAdsSuccess, Action? onOpen, Action? onClose) : PopupArgs;
-}
-
 namespace FenwaDrift.Game.Pass
 {
     public sealed partial class FenwaPassController
@@ -83,15 +53,5 @@ namespace FenwaDrift.Game.Events
     public sealed class MenuRiverRushBarUI : Element
     {
         public void ArrangeAppropriateUI() { }
-    }
-}
-
-namespace FenwaDrift.Game.Ui
-{
-    public sealed partial class PopupController
-    {
-        public void ShowPurchaseEnergyPopup(PurchaseEnergyPopupArgs args) { }
-
-        public void ShowRemoveAdsPopup(RemoveAdsPopupArgs args) { }
     }
 }

@@ -27,9 +27,18 @@ public sealed class AdScreen : Overlay
         _balloon = picture.Add(new Image("ads/balloon").Sized(380));
         picture.Add(new Chip("AD").Sized(96, 58).At(Anchors.TopLeft, 68, -48));
 
-        panel.Add(new Label("Placeholder advertisement", TextStyles.Heading(58, Theme.Blue)).Band(Anchors.Bottom, 90, 390, 60));
+        panel.Add(
+            new Label("Placeholder advertisement", TextStyles.Heading(58, Theme.Blue)).Band(Anchors.Bottom, 90, 390, 60)
+        );
         var note = isRewarded ? "Watch to the end to earn your reward." : "The game goes on in a moment.";
-        panel.Add(new Label($"Nothing is advertised or tracked here.\n{note}", TextStyles.Plain(38)).Band(Anchors.Bottom, 130, 240, 60));
+        panel.Add(
+            new Label($"Nothing is advertised or tracked here.\n{note}", TextStyles.Plain(38)).Band(
+                Anchors.Bottom,
+                130,
+                240,
+                60
+            )
+        );
         _progress = panel.AddButton(new ProgressBar(Theme.Go, Theme.Blue).Sized(760, 84));
     }
 

@@ -33,5 +33,7 @@ public sealed class LocalAdMediation(Runtime runtime, OverlayLayer overlays) : I
     public void SetExtraParameter(string key, string value) { }
 
     public AdInfo? GetAdInfo(string adUnitId) =>
-        new[] { Banner.Held, Interstitial.Held, RewardedVideo.Held }.FirstOrDefault(ad => ad?.AdUnitIdentifier == adUnitId);
+        new[] { Banner.Held, Interstitial.Held, RewardedVideo.Held }.FirstOrDefault(ad =>
+            ad?.AdUnitIdentifier == adUnitId
+        );
 }

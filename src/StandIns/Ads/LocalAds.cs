@@ -35,5 +35,6 @@ public abstract class LocalAds(Runtime runtime, string format, double revenue) :
 
     protected void Post(Action answer) => runtime.Post(answer);
 
-    protected void Pay(AdInfo ad) => Post(() => RevenuePaid?.Invoke(ad.AdUnitIdentifier, ad with { Revenue = Revenue }));
+    protected void Pay(AdInfo ad) =>
+        Post(() => RevenuePaid?.Invoke(ad.AdUnitIdentifier, ad with { Revenue = Revenue }));
 }

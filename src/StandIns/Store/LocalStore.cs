@@ -22,7 +22,9 @@ public sealed class LocalStore(Runtime runtime, ServerHosting hosting, OverlayLa
     public void Initialize(IReadOnlyCollection<StoreProduct> catalogue, IStoreListener listener)
     {
         _listener = listener;
-        _listings = catalogue.DistinctBy(product => product.ProductIdGoogle).ToDictionary(product => product.ProductIdGoogle, List);
+        _listings = catalogue
+            .DistinctBy(product => product.ProductIdGoogle)
+            .ToDictionary(product => product.ProductIdGoogle, List);
         Run(
             () => Purchases(entry => !entry.IsConfirmed),
             unconfirmed =>
@@ -54,7 +56,8 @@ public sealed class LocalStore(Runtime runtime, ServerHosting hosting, OverlayLa
     }
 
     // A confirmation that is lost only means that the purchase is handed over again.
-    public void ConfirmPurchase(StoreItem purchase) => Run(() => _ledger.Confirm(purchase.TransactionId), _ => { }, () => { });
+    public void ConfirmPurchase(StoreItem purchase) =>
+        Run(() => _ledger.Confirm(purchase.TransactionId), _ => { }, () => { });
 
     /// <summary>This store sells no subscriptions.</summary>
     public SubscriptionInfo? GetSubscriptionInfo(StoreItem purchase) => null;
@@ -74,7 +77,8 @@ public sealed class LocalStore(Runtime runtime, ServerHosting hosting, OverlayLa
 
     private static Listing List(StoreProduct product)
     {
-        var price = (decimal)Registry.InAppPurchaseRewardController.GetAppropriateIAPPriceFromProductType(product.ProductType);
+        var price = (decimal)
+            Registry.InAppPurchaseRewardController.GetAppropriateIAPPriceFromProductType(product.ProductType);
         return new Listing(product, new StoreItem(product.ProductIdGoogle, $"${price:0.00}", "USD", price));
     }
 
@@ -87,7 +91,12 @@ public sealed class LocalStore(Runtime runtime, ServerHosting hosting, OverlayLa
         _listings[entry.ProductId].Product.StoreProductType == StoreProductKinds.NonConsumable;
 
     private List<StoreItem> Purchases(Func<PurchaseLedger.Entry, bool> filter) =>
-        [.. _ledger.ReadAll().Where(entry => _listings.ContainsKey(entry.ProductId) && filter(entry)).Select(WithReceipt)];
+        [
+            .. _ledger
+                .ReadAll()
+                .Where(entry => _listings.ContainsKey(entry.ProductId) && filter(entry))
+                .Select(WithReceipt),
+        ];
 
     private StoreItem WithReceipt(PurchaseLedger.Entry entry)
     {

@@ -21,7 +21,9 @@ public sealed partial class AdvertisementController
         // The two keys read as if they were swapped, but this is what the remote values mean.
         var playTime = RemoteSeconds(ConfigKeys.InterstitialFrequency, DefaultPlayTimeBeforeFirstInterstitial);
         var spacing = RemoteSeconds(ConfigKeys.FirstInterstitialFrequency, DefaultSecondsBetweenInterstitials);
-        return (Users.GetIsFirstInterstitialShown() || Registry.PlayTimeController.GetCurrentTotalPlayTime() >= playTime)
+        return (
+                Users.GetIsFirstInterstitialShown() || Registry.PlayTimeController.GetCurrentTotalPlayTime() >= playTime
+            )
             && Now - Users.GetLastInterstitialWatchTimestamp() >= spacing;
     }
 

@@ -61,7 +61,9 @@ public sealed partial class AdvertisementController
     }
 
     private void LogCreative(string callback, string adUnitId, AdInfo? ad) =>
-        Log($"{callback} -> {adUnitId} - Network -> {GetNetworkName(ad)} - Creative Identifier -> {GetCreativeIdentifier(ad)}");
+        Log(
+            $"{callback} -> {adUnitId} - Network -> {GetNetworkName(ad)} - Creative Identifier -> {GetCreativeIdentifier(ad)}"
+        );
 
     private void LogFailure(string callback, string adUnitId, AdError error) =>
         Log($"{callback} -> AdUnitId: {adUnitId} - ErrorCode: {error.Code} - Error Message: {error.Message}");

@@ -65,7 +65,11 @@ public sealed partial class AdvertisementController
         SendShowEvents("show_rewarded", location);
         Analytics.SendRewardedVideoShowLocationEvent(location);
         LastRewardedVideoOpenTime = Now;
-        WriteFreezeMarkers("RewardedVideo", LastLoadedRewardedVideoNetworkName, LastLoadedRewardedVideoCreativeIdentifier);
+        WriteFreezeMarkers(
+            "RewardedVideo",
+            LastLoadedRewardedVideoNetworkName,
+            LastLoadedRewardedVideoCreativeIdentifier
+        );
         OnRewardedAdPrepared.SafeInvoke();
         RewardedVideo.Show(RewardedVideoUnit);
     }

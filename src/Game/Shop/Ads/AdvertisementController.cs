@@ -53,7 +53,8 @@ public sealed partial class AdvertisementController : PersistentController
         Mediation.Initialize(Settings.MaxSDKKey);
     }
 
-    public void SetExtraParameter(string uniqueIdentifier) => Mediation.SetExtraParameter("uid2_token", uniqueIdentifier);
+    public void SetExtraParameter(string uniqueIdentifier) =>
+        Mediation.SetExtraParameter("uid2_token", uniqueIdentifier);
 
     /// <summary>Restarts the rewarded videos' clock once in a run, unless the remote configuration says not to.</summary>
     public void InitializeLastRewardedWatchTimestamp()

@@ -76,7 +76,9 @@ public sealed class InAppOfferPopup : Popup<InAppOfferPopupArgs>
             sync.TriggerServerSyncType(ServerSyncTypes.Default);
         sync.ForceToSyncImmediately();
         _checkServerFullySyncRoutine?.Stop();
-        _checkServerFullySyncRoutine = StartRoutine(StoreAccess.WaitForFullSync(() => Purchases.BuyProduct(ProductType)));
+        _checkServerFullySyncRoutine = StartRoutine(
+            StoreAccess.WaitForFullSync(() => Purchases.BuyProduct(ProductType))
+        );
     }
 
     private void OnPurchaseItemStarted(ProductTypes product)

@@ -25,7 +25,10 @@ public sealed class InAppPurchaseRewardController : Component
     };
 
     public static List<BoosterRewardDTO> MakeOneOfEachBooster(int amount) =>
-        [.. Enum.GetValues<BoosterTypes>().Select(type => new BoosterRewardDTO { boosterType = type, boosterAmount = amount })];
+        [
+            .. Enum.GetValues<BoosterTypes>()
+                .Select(type => new BoosterRewardDTO { boosterType = type, boosterAmount = amount }),
+        ];
 
     public float GetAppropriateIAPPriceFromProductType(ProductTypes productType) =>
         Products.GetValueOrDefault(productType).PriceInUsd;

@@ -13,7 +13,9 @@ public sealed partial class PurchaseController
             return;
         if (Store.FindItem(GetProductIdFromProductType(productType)) is not { IsAvailable: true } item)
         {
-            LogError("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            LogError(
+                "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase"
+            );
             Fail(ProductUnavailable);
             return;
         }
@@ -92,7 +94,9 @@ public sealed partial class PurchaseController
     private SubscriptionInfo? GetSubscriptionInfo(ProductTypes productType)
     {
         const string NotRetrieved = "The subscription information of this product could not be retrieved";
-        if (Store.FindItem(GetProductIdFromProductType(productType)) is not { IsAvailable: true, HasReceipt: true } item)
+        if (
+            Store.FindItem(GetProductIdFromProductType(productType)) is not { IsAvailable: true, HasReceipt: true } item
+        )
             return null;
         try
         {

@@ -40,7 +40,9 @@ public sealed partial class PurchaseController
     )
     {
         _logController.Log(OrvexLogLevels.Warning, $"Claiming -> {product.ProductType}");
-        SupportLog($"Claim Purchased Products -> Gold Amount: {Users.GetGold()} - Earn Gold Amount: {reward.goldAmount}");
+        SupportLog(
+            $"Claim Purchased Products -> Gold Amount: {Users.GetGold()} - Earn Gold Amount: {reward.goldAmount}"
+        );
         Users.LogUserDataSimplify();
 
         Users.SetIsPayer(true);

@@ -19,7 +19,8 @@ public sealed partial class PurchaseController
     /// <summary>The purchase that is being verified.</summary>
     public StoreItem? GetCurrentProduct() => _currentProduct;
 
-    public StoreProduct? FindStoreProductFromCurrentProduct() => _currentProduct is { } purchase ? ProductOf(purchase) : null;
+    public StoreProduct? FindStoreProductFromCurrentProduct() =>
+        _currentProduct is { } purchase ? ProductOf(purchase) : null;
 
     // Only purchases of catalogue products are ever queued.
     private StoreProduct ProductOf(StoreItem purchase) => FindStoreProductFromProductId(purchase.ProductId)!;

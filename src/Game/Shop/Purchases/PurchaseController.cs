@@ -59,7 +59,9 @@ public sealed partial class PurchaseController : PersistentController, IStoreLis
             Log("RestorePurchases started ...");
         Store.RestorePurchases(isRestored =>
         {
-            Log($"RestorePurchases continuing: {isRestored}. If no further messages, no purchases available to restore.");
+            Log(
+                $"RestorePurchases continuing: {isRestored}. If no further messages, no purchases available to restore."
+            );
             onComplete.SafeInvoke(isRestored);
         });
     }

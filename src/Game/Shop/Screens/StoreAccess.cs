@@ -7,11 +7,14 @@ public static class StoreAccess
     public static bool Check(string storeNotReadyText = "No Connection")
     {
         var network = Registry.NetworkController;
-        var problem =
-            network.IsNetworkConnectionAvailable() ? Registry.PurchaseController.IsInitialized() ? null : storeNotReadyText
+        var problem = network.IsNetworkConnectionAvailable()
+            ? Registry.PurchaseController.IsInitialized()
+                ? null
+                : storeNotReadyText
             // The connection is watched from another thread, and may have come back this very moment.
-            : network.IsNetworkConnectionAvailable() ? "Server Error!\nTry Again Later"
-            : "No Connection!";
+            : network.IsNetworkConnectionAvailable()
+                ? "Server Error!\nTry Again Later"
+                : "No Connection!";
         if (problem is not null)
             Registry.InformationTextController.ShowError(problem);
         return problem is null;

@@ -24,7 +24,11 @@ public sealed partial class PurchaseEnergyPopup
 
     private static void AddOffer(PopupPanel panel, int lives, KitButton button, float y)
     {
-        var row = panel.Add(new Image(Plates.Well(Theme.Blue, 56)).Sized(PopupPanel.Width - 2 * PopupPanel.Margin, 188).At(Anchors.Bottom, 0, y));
+        var row = panel.Add(
+            new Image(Plates.Well(Theme.Blue, 56))
+                .Sized(PopupPanel.Width - 2 * PopupPanel.Margin, 188)
+                .At(Anchors.Bottom, 0, y)
+        );
         row.Add(new Image(RewardArt.Energy).Sized(128).At(Anchors.Left, 110, -2));
         row.Add(new Label($"+{lives}", TextStyles.Heading(84)).At(Anchors.Left, 256, 0));
         row.Add(button.Sized(420, 144).At(Anchors.Right, -232, 0));

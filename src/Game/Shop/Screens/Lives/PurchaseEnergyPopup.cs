@@ -91,7 +91,13 @@ public sealed partial class PurchaseEnergyPopup : Popup<PurchaseEnergyPopupArgs>
         if (Registry.UserController.GetGold() < GoldPrice)
         {
             Analytics.SendPurchaseEnergyWithGoldNotEnoughGoldEvent();
-            Registry.InformationTextController.ShowInfoText("Not Enough Gold!", InformationTextTypes.Error, -240, 20, isTimeIndependent: true);
+            Registry.InformationTextController.ShowInfoText(
+                "Not Enough Gold!",
+                InformationTextTypes.Error,
+                -240,
+                20,
+                isTimeIndependent: true
+            );
             return;
         }
 

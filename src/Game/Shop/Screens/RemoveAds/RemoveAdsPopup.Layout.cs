@@ -11,7 +11,8 @@ public sealed partial class RemoveAdsPopup
         card.Add(new Sunburst(440).At(Anchors.Top, 0, -230));
         card.Add(new Image(ProductArt.Of(ProductTypes.RemoveAds)).Sized(310).At(Anchors.Top, 0, -230));
 
-        var promises = card.Add(new Image(Plates.Slot()).Band(Anchors.Bottom, 304, 36, 36)).Add(new Column(8).Stretch());
+        var promises = card.Add(new Image(Plates.Slot()).Band(Anchors.Bottom, 304, 36, 36))
+            .Add(new Column(8).Stretch());
         foreach (var text in (string[])["No more banners", "No more ad breaks", "Reward videos stay yours"])
         {
             var line = promises.Add(new Element().Sized(680, 82));

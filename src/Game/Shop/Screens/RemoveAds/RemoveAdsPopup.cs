@@ -66,7 +66,8 @@ public sealed partial class RemoveAdsPopup : Popup<RemoveAdsPopupArgs>
     )
     {
         // A purchase from an earlier run may be granted at any moment.
-        var isOurs = product == ProductTypes.RemoveAds || (product == ProductTypes.RemoveAdsBundle1 && !_purchaseIsStarted);
+        var isOurs =
+            product == ProductTypes.RemoveAds || (product == ProductTypes.RemoveAdsBundle1 && !_purchaseIsStarted);
         if (!isOurs || IsClosing)
             return;
         Close();

@@ -11,7 +11,6 @@ public sealed class ProductCard : Element
 
     private readonly IAPRewardDTO _reward;
 
-
     private ProductCard(ProductTypes product, Color hue, Vector2 size)
     {
         (Product, Size) = (product, size);
@@ -24,13 +23,22 @@ public sealed class ProductCard : Element
     public KitButton Button { get; }
 
     private string Title =>
-        Registry.PurchaseController.FindStoreProductFromProductId(Registry.PurchaseController.GetProductIdFromProductType(Product))?.ProductName ?? "";
+        Registry
+            .PurchaseController.FindStoreProductFromProductId(
+                Registry.PurchaseController.GetProductIdFromProductType(Product)
+            )
+            ?.ProductName
+        ?? "";
 
     public static ProductCard CoinPack(ProductTypes product)
     {
         var card = new ProductCard(product, Theme.Gold, CoinPackSize);
         var window = card.Add(new Image(Plates.Card(Theme.Gold, 38)).Band(Anchors.Top, 276, -16, 16));
-        window.Add(new Image("effects/rays") { Color = Theme.Sunlight }.Sized(250).At(0, 6));
+        window.Add(
+            new Image("effects/rays") { Color = Theme.Sunlight }
+                .Sized(250)
+                .At(0, 6)
+        );
         window.Add(new Image(ProductArt.Of(product)).Sized(232).At(0, 24));
         window.Add(new Label($"{card._reward.goldAmount}", TextStyles.Heading(58)).Band(Anchors.Bottom, 76, 8, 16));
         card.Add(card.Button.Sized(272, 108).At(Anchors.Bottom, 0, 86));
@@ -84,7 +92,12 @@ public sealed class ProductCard : Element
     }
 
     private void AddTag(string text) =>
-        Add(new Image(Plates.Raised(Theme.Red, 24, lip: 6, gloss: 12)).Sized(230, 66).At(Anchors.TopRight, -104, -12).Rotated(-6))
+        Add(
+                new Image(Plates.Raised(Theme.Red, 24, lip: 6, gloss: 12))
+                    .Sized(230, 66)
+                    .At(Anchors.TopRight, -104, -12)
+                    .Rotated(-6)
+            )
             .Add(new Label(text, TextStyles.Heading(34, Theme.Red)).Stretch(14, 4, 14, 10));
 
     private static Element Item(string art, string amount)

@@ -19,7 +19,9 @@ public sealed partial class ShopFront
         _shelves = _shopScrollRect.Content.Add(new Column(Gap) { Alignment = Anchors.Top }.Stretch());
 
         AddStall();
-        _shelves.Add(ProductCard.Feature(ProductTypes.FenwaPass, Theme.Purple, "Golden rewards and\nextra lives this season"));
+        _shelves.Add(
+            ProductCard.Feature(ProductTypes.FenwaPass, Theme.Purple, "Golden rewards and\nextra lives this season")
+        );
         _shelves.Add(ProductCard.Feature(ProductTypes.RemoveAds, Theme.Red, "No more banners\nor ad breaks"));
         _shelves.Add(ProductCard.Bundle(ProductTypes.RemoveAdsBundle1, Theme.Red));
 
@@ -32,7 +34,9 @@ public sealed partial class ShopFront
         _shelves.Add(ProductCard.Bundle(ProductTypes.GoldenWorkshopChestBundle, Theme.Gold, tag: "Best Value"));
 
         AddHeading("Coins", Theme.Orange);
-        var coinPacks = _shelves.Add(new Grid(3, ProductCard.CoinPackSize, new Vector2(26, Gap)) { FitsContent = true });
+        var coinPacks = _shelves.Add(
+            new Grid(3, ProductCard.CoinPackSize, new Vector2(26, Gap)) { FitsContent = true }
+        );
         foreach (var product in Enum.GetValues<ProductTypes>().Where(product => product <= ProductTypes.CoinPack6))
             coinPacks.Add(ProductCard.CoinPack(product));
 
@@ -48,7 +52,11 @@ public sealed partial class ShopFront
     {
         var stall = _shelves.Add(new Element().Sized(Display.ReferenceSize.X, StallHeight));
         stall.Add(new Image("shop/stall").Stretch());
-        stall.Add(new ParticleEmitter(Effects.Twinkle with { Rate = 2 }).Sized(760, 150).At(Anchors.Bottom, 0, 190));
+        stall.Add(
+            new ParticleEmitter(Effects.Twinkle with { Rate = 2 }) { PlaysOnEnable = true }
+                .Sized(760, 150)
+                .At(Anchors.Bottom, 0, 190)
+        );
         stall.Add(new Ribbon("Shop", Theme.Gold).Sized(420, 150).Scaled(0.86f).At(Anchors.Top, 0, -78));
     }
 

@@ -15,7 +15,10 @@ public sealed class ShopPage : Page<PageArgs.ShopPageArgs>
     {
         Add(new Backdrop());
         _shop = Add(new ShopFront(() => _goldBar).Stretch(top: TopBarHeight));
-        Add(new FullWindow()).Add(new Image(Plates.Raised(Theme.Navy, 0, lip: 12, gloss: 0)).Band(Anchors.Top, TopBarHeight + 40, 40, -40));
+        Add(new FullWindow())
+            .Add(
+                new Image(Plates.Raised(Theme.Navy, 0, lip: 12, gloss: 0)).Band(Anchors.Top, TopBarHeight + 40, 40, -40)
+            );
         _closeButton = Add(KitButton.Close(OnCloseButtonClicked).At(Anchors.TopRight, -96, -84));
         Add(_goldBar.At(Anchors.TopLeft, 215, -84)).SetAddParentStatus(false);
 
@@ -45,7 +48,10 @@ public sealed class ShopPage : Page<PageArgs.ShopPageArgs>
         _closeButton.Active = !isShown;
         _secondsUntilExitRoutine?.Stop();
         if (isShown)
-            _secondsUntilExitRoutine = InvokeActionAfterRealGivenTime(LongestWaitWithoutExit, () => _closeButton.Active = true);
+            _secondsUntilExitRoutine = InvokeActionAfterRealGivenTime(
+                LongestWaitWithoutExit,
+                () => _closeButton.Active = true
+            );
     }
 
     private void OnPurchased(ProductTypes product)

@@ -38,6 +38,7 @@ public sealed partial class MainMenuPage
         RiverRushBar = leftBars.Add(new MenuRiverRushBarUI().Hidden());
         RightBars = AddBarColumn(Anchors.TopRight, -22);
         FenwaPassBar = RightBars.Add(new MenuFenwaPassBarUI().Hidden());
+        leftBars.Add(new MenuInAppOfferBarUI());
     }
 
     public PlayButton PlayButton { get; }
