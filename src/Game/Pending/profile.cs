@@ -1,7 +1,0 @@
-namespace FenwaDrift.Game.Events
-{
-    public sealed partial class RandomNicknameGenerator
-    {
-        public string GenerateRandomNicknameFromCountryCode(string countryCode) => "";
-    }
-}
