@@ -41,6 +41,29 @@ public class MenuSceneTests
         Assert.Equal((1040, 3), (game.User.GoldAmount, game.User.EnergyAmount));
     }
 
+    [Fact]
+    public void ASavedLevelIsOfferedUntilItIsGivenUpAndHoldsTheRewardsBack()
+    {
+        using var game = TestGame.Start();
+        var gameId = Registry.ProjectConfigController.ProjectConfig.SaveProgressName;
+        var key = Registry.GameplayProgressController.GetGameplayProgressSaveName(gameId);
+        Stage.Settings.SetString(key, "{}");
+
+        game.Restart();
+        game.Tap("Continue");
+        game.WaitForSwitchTo(SceneNames.Gameplay);
+
+        Stage.Settings.SetString(key, "{}");
+        Registry.UserController.SetLastLevelReviveStateGoldEarnAmount(40);
+        game.Restart();
+        game.Tap("Cancel");
+        game.WaitUntil(() => game.CanTap("Play"), 1);
+        Assert.Equal((false, 1000), (Stage.Settings.HasKey(key), game.User.GoldAmount));
+
+        game.Restart();
+        Assert.Equal(1040, game.User.GoldAmount);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]

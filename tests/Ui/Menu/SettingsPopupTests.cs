@@ -55,16 +55,26 @@ public class SettingsPopupTests
     }
 
     [Theory]
-    [InlineData("close", true, "open banner closed")]
-    [InlineData("Quit", false, "open home")]
-    public void ThePausePopupReportsHowItWasLeft(string button, bool isStarted, string expected)
+    [InlineData("close", true, true, "open banner closed")]
+    [InlineData("Quit", false, true, "open home")]
+    [InlineData("Quit", true, false, "open home")]
+    [InlineData("Quit", true, true, "open")]
+    public void QuittingAPausedLevelSkipsTheHomePathOnlyWithNothingToLose(
+        string button,
+        bool isStarted,
+        bool hasUnlimitedLives,
+        string expected
+    )
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.StartInLevel(1);
+        if (hasUnlimitedLives)
+            Registry.EnergyController.InfiniteEnergyWithoutGain(600);
         var calls = Pause(isStarted);
 
         game.Tap(button);
 
         Assert.Equal(expected, string.Join(' ', calls));
+        Assert.Equal(expected == "open", game.Find<LevelFailPage>() is not null);
         Assert.False(Registry.PopupController.IsPopupActive());
     }
 

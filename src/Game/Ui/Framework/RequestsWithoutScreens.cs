@@ -2,11 +2,6 @@ namespace FenwaDrift.Game.Ui;
 
 // Requests for screens that the game does not have.
 
-public enum FailStates : byte
-{
-    Default = 0,
-}
-
 public partial class PageArgs
 {
     /// <summary>The offer to go on with a lost level.</summary>
