@@ -44,7 +44,7 @@ public sealed partial class TestGame
         return level;
     }
 
-    /// <summary>Picks up a block and puts it back, which takes the life and starts the clock.</summary>
+    /// <summary>Touches a block, which takes the life and starts the clock. One that stands at its exit leaves.</summary>
     public void MakeFirstMove()
     {
         if (Level.IsGameStarted)

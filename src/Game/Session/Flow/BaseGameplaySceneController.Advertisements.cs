@@ -3,7 +3,6 @@ namespace FenwaDrift.Game.Session;
 // The banner under the board, and the ad break between levels.
 public abstract partial class BaseGameplaySceneController
 {
-    private const string AdBreakLocation = "AdBreak";
     private const int DefaultInterstitialFrequency = 240;
 
     private int _lastAdBreakInterstitialWatchTimestamp;
@@ -52,14 +51,14 @@ public abstract partial class BaseGameplaySceneController
 
     private static void ShowAdBreakInterstitial(Action? onOpen)
     {
-        if (Ads.IsInterstitialShowAvailable(AdBreakLocation))
-            Ads.ShowInterstitial(AdBreakLocation, _ => onOpen.SafeInvoke(), null);
+        if (Ads.IsInterstitialShowAvailable(AdLocations.AdBreak))
+            Ads.ShowInterstitial(AdLocations.AdBreak, _ => onOpen.SafeInvoke(), null);
         else
             onOpen.SafeInvoke();
     }
 
     private bool ShouldShowAdBreakInterstitial() =>
-        Ads.IsInterstitialShowAvailableWithoutTimeCheck(AdBreakLocation)
+        Ads.IsInterstitialShowAvailableWithoutTimeCheck(AdLocations.AdBreak)
         && Ads.IsInterstitialLoaded()
         && !Ads.IsRewardedVideoShowing
         && (

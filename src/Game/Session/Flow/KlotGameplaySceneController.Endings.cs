@@ -13,6 +13,9 @@ public sealed partial class KlotGameplaySceneController
 
     public void FinishGameFailByReason(FailTypes reason)
     {
+        if (IsGameFinished)
+            return;
+
         FailType = reason;
         FinishGame(isSuccess: false);
     }

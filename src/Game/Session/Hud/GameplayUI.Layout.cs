@@ -9,7 +9,7 @@ public sealed partial class GameplayUI
     public const float BarHeight = 138;
 
     private const float BoosterRoom = 300;
-    private const float BannerRoom = 90;
+    private const float BannerRoom = AdvertisementController.BannerHeight - 20;
 
     private readonly Element _barObjectsExcludingTime;
     private readonly Element _timeUiObjects;

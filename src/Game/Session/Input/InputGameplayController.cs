@@ -3,7 +3,6 @@ namespace FenwaDrift.Game.Session;
 /// <summary>Turns the finger into down, drag and up events for the board, and ignores touches that begin on the UI.</summary>
 public sealed class InputGameplayController : Component
 {
-    private bool _isInputDetectionActive;
     private bool _isTouchDown;
     private Vector3 _touchPreviousPos;
     private Vector3 _touchTotalDragDelta;
@@ -14,12 +13,14 @@ public sealed class InputGameplayController : Component
     /// <summary>Raised in every frame of a touch, with its latest and its whole movement in screen widths.</summary>
     public event Action<Vector3, Vector3>? OnTouchDrag;
 
+    public bool IsInputDetectionActive { get; private set; }
+
     /// <summary>Whether the last touch ended because the finger was lifted, and not because the game broke it off.</summary>
     public bool WasFingerLifted { get; private set; }
 
     private Vector3 TouchInScreenWidths => GetTouchPosition() / Stage.Display.Width;
 
-    public void SetInputDetectionStatus(bool isActive) => _isInputDetectionActive = isActive;
+    public void SetInputDetectionStatus(bool isActive) => IsInputDetectionActive = isActive;
 
     /// <summary>The finger's pixel from the bottom-left corner, or zero while no finger is down.</summary>
     public Vector3 GetTouchPosition() =>
@@ -33,7 +34,7 @@ public sealed class InputGameplayController : Component
 
     protected override void Update()
     {
-        if (!_isInputDetectionActive)
+        if (!IsInputDetectionActive)
             return;
         if (_isTouchDown && Stage.Input.IsHeld(Key.Pointer))
             ContinueTouch();

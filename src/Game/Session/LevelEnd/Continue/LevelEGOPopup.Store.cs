@@ -38,22 +38,11 @@ public sealed partial class LevelEGOPopup
 
     private void Buy(ProductTypes product, OfferCard card)
     {
-        if (FindObstacleToBuying() is { } message)
-        {
-            Registry.InformationTextController.ShowError(message);
+        if (!StoreAccess.Check())
             return;
-        }
 
         ShowPreloaderOn(card);
         Store.BuyProduct(product);
-    }
-
-    private static string? FindObstacleToBuying()
-    {
-        var network = Registry.NetworkController;
-        if (!network.IsNetworkConnectionAvailable())
-            return network.IsNetworkConnectionAvailable() ? "Server Error!\nTry Again Later" : "No Connection!";
-        return Store.IsInitialized() ? null : "No Connection";
     }
 
     private void ShowPreloaderOn(OfferCard? card)

@@ -7,8 +7,7 @@ public sealed class OfferCard : Element
     public const float Height = 340;
 
     private readonly Image _contents;
-    private readonly KitButton _buyButton;
-    private readonly Spinner _preloader;
+    private readonly WaitingButton _buyButton;
 
     private OfferCard(string title, Color hue, string buttonName, Action onBuy)
     {
@@ -21,9 +20,11 @@ public sealed class OfferCard : Element
                 .Dock(Anchors.BottomLeft, 40, 38)
         );
         _buyButton = Add(
-            new KitButton("Buy", Theme.Go, onBuy).Named(buttonName).Sized(260, 108).Dock(Anchors.BottomRight, -26, 32)
+            new WaitingButton("Buy", Theme.Go, onBuy)
+                .Named(buttonName)
+                .Sized(260, 108)
+                .Dock(Anchors.BottomRight, -26, 32)
         );
-        _preloader = _buyButton.Face.Add(new Spinner(72).At(0, 5).Hidden());
     }
 
     public string Price
@@ -33,15 +34,18 @@ public sealed class OfferCard : Element
 
     public bool IsBusy
     {
-        set => (_preloader.Active, _buyButton.Content.Active) = (value, !value);
+        set => _buyButton.IsWaiting = value;
     }
 
     public static OfferCard EndGameOffer(Action onBuy)
     {
         var card = new OfferCard("Rescue + Play On", Theme.Purple, "buy-offer", onBuy);
-        card.AddItem("rewards/coins-2", "1200", -270);
-        foreach (var booster in Enum.GetValues<BoosterTypes>())
-            card.AddItem(booster.ToArt(), "x1", -60 + 170 * (int)booster);
+        var reward = Registry.InAppPurchaseRewardController.GetAppropriateIAPRewardFromProductType(
+            ProductTypes.EndGameOffer
+        )!;
+        card.AddItem("rewards/coins-2", $"{reward.goldAmount}", -270);
+        foreach (var (index, booster) in reward.boosterRewards!.Index())
+            card.AddItem(booster.boosterType.ToArt(), $"x{booster.boosterAmount}", -60 + 170 * index);
         return card;
     }
 

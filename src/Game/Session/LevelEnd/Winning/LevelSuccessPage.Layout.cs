@@ -7,8 +7,7 @@ public sealed partial class LevelSuccessPage
     private readonly Image _prize;
     private readonly Label _amountLabel;
     private readonly Element _buttons;
-    private readonly KitButton _rewardedButton;
-    private readonly Spinner _loadingIndicator;
+    private readonly WaitingButton _rewardedButton;
     private readonly FullWindow _coinLayer;
     private readonly GoldBarUI _goldBar;
 
@@ -41,12 +40,12 @@ public sealed partial class LevelSuccessPage
 
         _buttons = Add(new Element().At(0, -530));
         _rewardedButton = _buttons.Add(
-            new KitButton($"Claim {RewardedGoldAmount}", Theme.Gold, OnClaimRewardedButtonClicked, "icons/video")
+            new WaitingButton($"Claim {RewardedGoldAmount}", Theme.Gold, OnClaimRewardedButtonClicked, "icons/video")
                 .Named("claim-rewarded")
                 .Sized(640, 180)
         );
         _rewardedButton.Face.Add(new Badge("x2").Sized(84, 64).Scaled(1.4f).Rotated(-10).At(Anchors.TopRight, -24, -8));
-        _loadingIndicator = _rewardedButton.Face.Add(new Spinner(110).At(0, 8).Hidden());
+
         _buttons.Add(
             new KitButton($"Claim {GoldAmount}", Theme.Go, OnClaimButtonClicked, RewardArt.Gold)
                 .Named("claim")
@@ -75,9 +74,5 @@ public sealed partial class LevelSuccessPage
     }
 
     private void ShowWaitingForVideo(bool isWaiting) =>
-        (_loadingIndicator.Active, _rewardedButton.Content.Active, _rewardedButton.Interactable) = (
-            isWaiting,
-            !isWaiting,
-            !isWaiting
-        );
+        (_rewardedButton.IsWaiting, _rewardedButton.Interactable) = (isWaiting, !isWaiting);
 }

@@ -59,7 +59,7 @@ public sealed partial class LevelSuccessPage : Page<PageArgs.LevelSuccessPageArg
 
         Registry.AnalyticsController.LevelSuccessPageClaimRewardedClickedEvent();
         _buttons.Interactable = false;
-        Ads.ShowRewardedVideo("LevelSuccessClaimRewarded", null, OnVideoClosed);
+        Ads.ShowRewardedVideo(AdLocations.LevelSuccessClaimRewarded, null, OnVideoClosed);
     }
 
     private void OnVideoClosed(bool isRewarded)
