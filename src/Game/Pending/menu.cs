@@ -21,15 +21,6 @@ namespace FenwaDrift.Game.Pass
 
 namespace FenwaDrift.Game.Events
 {
-    public sealed partial class RingTossController
-    {
-        public bool ShouldShowMenuRingTossBarUI() => false;
-
-        public int GetRingTossCollectTargetAmountTier() => 0;
-
-        public void ResetRingTossCollectTargetAmountTier() { }
-    }
-
     public sealed class MenuRingTossBarUI : Element
     {
         public void ArrangeAppropriateUI() { }

@@ -2,20 +2,6 @@
 
 namespace FenwaDrift.Game.Events
 {
-    public sealed partial class RingTossController
-    {
-        public bool ShouldShowRingTossFailConfirmation() => false;
-
-        public int GetCurrentRingTossCollectTargetAmountMultiplier() => 1;
-
-        public int GetRingTossCollectTargetAmountMultiplierByTier(int tier) => 1;
-
-        public void IncreaseRingTossCollectTargetAmountTierOnSuccessfulGameplayIfRequired(
-            int difficulty,
-            int? increaseAmount
-        ) { }
-    }
-
     public sealed partial class RiverRushController
     {
         public int streakToWinAmount => 7;

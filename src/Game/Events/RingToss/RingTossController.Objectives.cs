@@ -34,7 +34,8 @@ public sealed partial class RingTossController
         objective is { IsRewardClaimed: false } && IsRingTossObjectiveCollected(objective);
 
     public bool AreRingTossObjectivesCompleted() =>
-        Data is not null && Track.All(objective => objective.IsRewardClaimed && IsRingTossObjectiveCollected(objective));
+        Data is not null
+        && Track.All(objective => objective.IsRewardClaimed && IsRingTossObjectiveCollected(objective));
 
     public bool IsAnyClaimableRingTossObjectiveExist() => Track.Any(IsRingTossObjectiveClaimable);
 
