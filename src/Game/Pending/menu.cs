@@ -30,17 +30,6 @@ namespace FenwaDrift.Game.Events
         public Sequence? PlayRingTossBarAnimations(Action<bool>? onComplete) => null;
     }
 
-    public sealed partial class RiverRushController
-    {
-        public void ClaimRiverRushRewardsIfRequired() { }
-
-        public bool ShouldShowMenuRiverRushUI() => false;
-
-        public bool IsRiverRushSucceded(object? race) => false;
-
-        public void SetIsSuccessDisplayedOnMenu(bool isDisplayed) { }
-    }
-
     public sealed class MenuRiverRushBarUI : Element
     {
         public void ArrangeAppropriateUI() { }

@@ -13,7 +13,7 @@ public abstract class LossWalkPopup<TArgs> : Popup<TArgs>
         get
         {
             var race = Registry.RiverRushController;
-            return $"{Math.Min(race.GetRiverRushCurrentStreak(null) + 1, race.streakToWinAmount)}/{race.streakToWinAmount}";
+            return $"{Math.Min(race.GetRiverRushCurrentStreak() + 1, race.StreakToWinAmount)}/{race.StreakToWinAmount}";
         }
     }
 

@@ -77,7 +77,7 @@ public sealed partial class MenuSceneController
         if (!RiverRushBar.Active)
             return;
         RiverRushBar.ArrangeAppropriateUI();
-        if (riverRush.IsRiverRushSucceded(null))
+        if (riverRush.IsRiverRushSucceded())
             riverRush.SetIsSuccessDisplayedOnMenu(true);
     }
 
