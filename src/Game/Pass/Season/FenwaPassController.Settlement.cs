@@ -9,6 +9,9 @@ public sealed partial class FenwaPassController
     /// <summary>The season-over popup is about to show, so the season is paid out.</summary>
     public event Action? OnFenwaPassOverPopupRequested;
 
+    /// <summary>The season has been paid out, and offers nothing more.</summary>
+    public event Action? OnFenwaPassSettled;
+
     public IReadOnlyList<FenwaPassItemTypes> ExcludedFenwaPassItemTypesForRewardDisplay { get; } =
     [GoldenTicketAndFreeze];
 
@@ -89,7 +92,7 @@ public sealed partial class FenwaPassController
         CollectFenwaPassNotCollectedRewards(dontMarkAsClaimed: true);
         SetIsSeasonOverAsDisplayed();
         _seasonSettledInThisRun = Season;
+        OnFenwaPassSettled.SafeInvoke();
     }
 
-    private void Settle() => OnFenwaPassOverPopupRequested.SafeInvoke();
 }

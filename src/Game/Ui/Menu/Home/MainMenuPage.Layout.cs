@@ -38,6 +38,7 @@ public sealed partial class MainMenuPage
         RiverRushBar = leftBars.Add(new MenuRiverRushBarUI().Hidden());
         RightBars = AddBarColumn(Anchors.TopRight, -22);
         FenwaPassBar = RightBars.Add(new MenuFenwaPassBarUI().Hidden());
+        RightBars.Add(new MenuFenwaPassPurchaseBarUI());
         leftBars.Add(new MenuInAppOfferBarUI());
     }
 
