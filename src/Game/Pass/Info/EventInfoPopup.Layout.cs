@@ -41,7 +41,10 @@ public abstract partial class EventInfoPopup
         var card = Reveal(index, new Image(Plates.Card(_hue)).Sized(940, 190).At(0, -670));
         card.Add(new Image(art).Sized(160).At(Anchors.Left, 116, 2));
         card.Add(new Label(text, TextStyles.Body(42)) { Wraps = true }.Stretch(216, 20, 36, 20));
-        Reveal(index + 1, new Label("Tap to continue", TextStyles.Heading(56) with { Fill = Theme.Sunlight }).At(0, -856));
+        Reveal(
+            index + 1,
+            new Label("Tap to continue", TextStyles.Heading(56) with { Fill = Theme.Sunlight }).At(0, -856)
+        );
     }
 
     /// <summary>Three pictures in a heap, the middle one in front.</summary>

@@ -19,7 +19,8 @@ public sealed class BonusBankCase : Element
         _lock = vault.Add(new Image("icons/lock").Sized(110).At(112, -104).Rotated(-10));
 
         var rate = Pass.GetBonusBankCoinBadgeConversionRate();
-        var rule = $"After the last tier, every {rate} badges save {Pass.ConvertBonusBankBadgeToCoin(rate)} gold for the season's end!";
+        var rule =
+            $"After the last tier, every {rate} badges save {Pass.ConvertBonusBankBadgeToCoin(rate)} gold for the season's end!";
         var card = panel.Add(new Image(Plates.Card(Theme.Purple, 40)).Sized(560, 210).At(170, 44));
         card.Add(new Label(rule, TextStyles.Body(40)) { Wraps = true }.Inset(26));
         _bar = panel.Add(new ProgressBar(Theme.Gold, Theme.Purple).Sized(510, 70).At(195, -134));

@@ -10,7 +10,10 @@ public sealed partial class FenwaPassPage
     private static readonly Vector2 FlyUpOffset = new(0, 50);
 
     /// <summary>Shows the chests one after another. It holds nothing of the page, which closes before they open.</summary>
-    private static void OpenChests(Queue<(FenwaPassRewardData Tier, bool IsFree)> chests, PageArgs.FenwaPassPageArgs args)
+    private static void OpenChests(
+        Queue<(FenwaPassRewardData Tier, bool IsFree)> chests,
+        PageArgs.FenwaPassPageArgs args
+    )
     {
         if (!chests.TryDequeue(out var chest))
         {
@@ -99,7 +102,10 @@ public sealed partial class FenwaPassPage
             card.Kind == FenwaPassItemTypes.GoldenTicketAndFreeze
                 ? (FenwaPassItemTypes.Energy, FenwaPassController.GoldenTicketLives)
                 : (card.Kind, card.Amount);
-        if (Pass.GetWidgetItemType(kind) is not { } itemType || BaseCommonCollectRewardItemUI.For(itemType, amount) is not { } item)
+        if (
+            Pass.GetWidgetItemType(kind) is not { } itemType
+            || BaseCommonCollectRewardItemUI.For(itemType, amount) is not { } item
+        )
             return;
         var layer = _track.CollectLayer;
         layer

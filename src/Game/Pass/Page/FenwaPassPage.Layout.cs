@@ -28,7 +28,9 @@ public sealed partial class FenwaPassPage
         window.Add(new PassLandscape().Band(Anchors.Top, HeaderHeight));
 
         var objective = window.Add(Shelf().Band(Anchors.Top, ObjectiveHeight, -HeaderHeight));
-        var barFrame = objective.Add(new Image(Plates.Raised(Theme.Gold, 46, lip: 4, gloss: 0)).Sized(800, 92).At(0, -16));
+        var barFrame = objective.Add(
+            new Image(Plates.Raised(Theme.Gold, 46, lip: 4, gloss: 0)).Sized(800, 92).At(0, -16)
+        );
         _objectiveBar = barFrame.Add(new ProgressBar(Theme.Go).Stretch(36, 11, 36, 14));
         objective.Add(new Image("icons/pass-badge").Sized(128).At(-400, -12));
         _objectiveTarget = objective.Add(new FenwaPassMilestoneItemUI(_currentIndex, isReached: true).At(400, -12));
@@ -37,7 +39,9 @@ public sealed partial class FenwaPassPage
         title.At(Anchors.Top, 0, 36 - HeaderHeight).Scaled(0.92f).Face.Add(new Ribbon("Fenwa Pass", Theme.Gold));
         Add(new SeasonCountdown().Sized(230, 58).Scaled(1.05f).At(Anchors.TopRight, -280, -88));
         Add(KitButton.Glyph("back", Theme.Blue, OnBackButtonClicked).At(Anchors.TopLeft, 90, -88));
-        Add(KitButton.Glyph("info", Theme.Blue, OnInfoButtonClicked, 104, isRound: true).At(Anchors.TopRight, -84, -88));
+        Add(
+            KitButton.Glyph("info", Theme.Blue, OnInfoButtonClicked, 104, isRound: true).At(Anchors.TopRight, -84, -88)
+        );
 
         var buttons = window.Add(Shelf().Band(Anchors.Bottom, FooterHeight, -6)).Add(new Row(60).At(0, 4));
         buttons.Add(new KitButton("Claim All", Theme.Go, OnClaimAllButtonClicked).Sized(460, 140));

@@ -78,7 +78,9 @@ public sealed partial class FenwaPassPage : Page<PageArgs.FenwaPassPageArgs>
     private void UpdateProgressBarTarget()
     {
         var isComplete = _currentProgress == Pass.GetFenwaPassUnlockFrequencyByIndex(_currentIndex);
-        _objectiveTarget.SetRewardIndex(Math.Min(_currentIndex + (isComplete ? 1 : 0), FenwaPassController.LastTierIndex));
+        _objectiveTarget.SetRewardIndex(
+            Math.Min(_currentIndex + (isComplete ? 1 : 0), FenwaPassController.LastTierIndex)
+        );
     }
 
     private void ArrangeBottomBarUI() => _activateButton.Active = Pass.IsFenwaPassOnSale();

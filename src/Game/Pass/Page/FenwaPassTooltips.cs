@@ -17,7 +17,10 @@ public sealed class FenwaPassTooltips : Element
         var isAbove = rect.Center.Y + Stage.Display.CanvasSize.Y / 2 < LowRewardHeight;
         if (!_bubbles.TryGetValue((card.Chest, isAbove), out var bubble))
             _bubbles[(card.Chest, isAbove)] = bubble = Add(new FenwaPassTextMessageInfoItemUI(card.Chest, isAbove));
-        bubble.Scaled(BubbleScale).WorldPosition = new Vector2(card.IsFree ? -SideX : SideX, isAbove ? rect.Max.Y : rect.Min.Y);
+        bubble.Scaled(BubbleScale).WorldPosition = new Vector2(
+            card.IsFree ? -SideX : SideX,
+            isAbove ? rect.Max.Y : rect.Min.Y
+        );
         bubble.ShowFenwaPassTextMessageInfo(message);
     }
 

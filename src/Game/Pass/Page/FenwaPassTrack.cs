@@ -28,7 +28,9 @@ public sealed class FenwaPassTrack : ScrollView
         AddTitle("Premium", Theme.Purple, "icons/ticket", FenwaPassProgressItemUI.CardX);
         var ground = Content.Add(new Element().Stretch());
 
-        Content.Add(new Fill(Theme.OutlineOf(Theme.Purple)).Sized(12, rowsEnd + 2 * BankHeight).Dock(Anchors.Top, 0, BankHeight));
+        Content.Add(
+            new Fill(Theme.OutlineOf(Theme.Purple)).Sized(12, rowsEnd + 2 * BankHeight).Dock(Anchors.Top, 0, BankHeight)
+        );
         var lineLength = LineLeadIn + (tiers.Count - 1) * RowHeight + LineLeadOut;
         _line = Content.Add(new Fill(Theme.OutlineOf(Theme.Purple)));
         _line.Sized(LineWidth, lineLength).Dock(Anchors.Top, 0, LineLeadIn - TitleHeight - RowHeight / 2);
@@ -83,11 +85,14 @@ public sealed class FenwaPassTrack : ScrollView
     }
 
     /// <summary>Brings a tier into view, below the one before it.</summary>
-    public void ScrollToTier(int index, float seconds) => ScrollTo(index > 1 ? TitleHeight + (index - 1) * RowHeight - 20 : 0, seconds);
+    public void ScrollToTier(int index, float seconds) =>
+        ScrollTo(index > 1 ? TitleHeight + (index - 1) * RowHeight - 20 : 0, seconds);
 
     private void AddTitle(string title, Color hue, string? icon, float x)
     {
-        var plate = Content.Add(new Image(Plates.Raised(hue, 46, lip: 10, gloss: 18)).Sized(430, 100).At(Anchors.Top, x, -96));
+        var plate = Content.Add(
+            new Image(Plates.Raised(hue, 46, lip: 10, gloss: 18)).Sized(430, 100).At(Anchors.Top, x, -96)
+        );
         var row = plate.Add(new Row(12).At(0, 5));
         if (icon is not null)
             row.Add(new Image(icon).Sized(84));

@@ -24,7 +24,11 @@ public sealed partial class FenwaPassPurchasePopup
         var perks = card.Add(new Column(14).At(0, -14));
         const int lives = GameConstants.TOKEN_ENERGY_MAX_AMOUNT;
         AddPerk(perks, "icons/gift", "Unlock every premium reward");
-        AddPerk(perks, RewardArt.Energy, $"{lives + FenwaPassController.GoldenTicketLives} lives instead of {lives} all season");
+        AddPerk(
+            perks,
+            RewardArt.Energy,
+            $"{lives + FenwaPassController.GoldenTicketLives} lives instead of {lives} all season"
+        );
         AddPerk(perks, RewardArt.Freeze, $"{FenwaPassController.GoldenTicketFreezes} Freeze boosters right away");
         AddPerk(perks, "avatars/avatar-7", "A golden profile frame")
             .Add(new Image($"frames/frame-{FenwaPassController.FenwaPassFrameId}").Inset(-8));

@@ -94,5 +94,4 @@ public sealed partial class FenwaPassController
         _seasonSettledInThisRun = Season;
         OnFenwaPassSettled.SafeInvoke();
     }
-
 }

@@ -58,9 +58,14 @@ public sealed partial class RewardsPopup : Popup<RewardsPopupArgs>
     }
 
     private IEnumerable<(GachaChestItemTypes ItemType, int Amount, bool IsFree)> RingTossRewards() =>
-        (Args.RingTossMergedRewardDataList ?? Registry.RingTossController.GetRingTossObjectiveRewardsBetweenIndexes(true))
+        (
+            Args.RingTossMergedRewardDataList
+            ?? Registry.RingTossController.GetRingTossObjectiveRewardsBetweenIndexes(true)
+        )
             .Where(reward => reward.RewardType != RingTossItemTypes.None)
-            .Select(reward => (Registry.GachaChestController.GetGachaChestItemType(reward.RewardType), reward.RewardAmount, true));
+            .Select(reward =>
+                (Registry.GachaChestController.GetGachaChestItemType(reward.RewardType), reward.RewardAmount, true)
+            );
 
     private void OnTapToClaimButtonClicked()
     {

@@ -16,7 +16,9 @@ public sealed partial class SeasonOverPopup
         panel.AddButton(new KitButton("Go", Theme.Go, OnGoButtonClicked));
 
         var frame = card.Add(new Image(Plates.Raised(Theme.Gold, 30, lip: 8, gloss: 0)));
-        var picture = frame.Band(Anchors.Top, PictureHeight + 40, -28, 28).Add(new PassLandscape().Stretch(18, 18, 18, 26));
+        var picture = frame
+            .Band(Anchors.Top, PictureHeight + 40, -28, 28)
+            .Add(new PassLandscape().Stretch(18, 18, 18, 26));
 
         _newSeasonPanel = AddExplanation(card, "Beat levels, collect badges and\nwin rewards all month long!");
         _newSeasonPanel.Add(new Image("icons/pass-badge").Sized(190).At(-260, -70).Rotated(12));
@@ -25,7 +27,11 @@ public sealed partial class SeasonOverPopup
         _seasonOverPanel = AddExplanation(card, "Well played! Everything you earned\nthis season is yours to keep.");
         _seasonOverPanel.Add(new Image("chests/gold-3-open").Sized(270).At(-240, -50).Rotated(6));
         _seasonOverPanel.Add(new Image("rewards/coins-4").Sized(260).At(250, -60));
-        picture.Add(new ParticleEmitter(Effects.Confetti) { PlaysOnEnable = true }.Scaled(0.6f).At(Anchors.Bottom, 0, 0));
+        picture.Add(
+            new ParticleEmitter(Effects.Confetti) { PlaysOnEnable = true }
+                .Scaled(0.6f)
+                .At(Anchors.Bottom, 0, 0)
+        );
     }
 
     private static Element AddExplanation(Element card, string text)
