@@ -3,8 +3,7 @@ namespace FenwaDrift.Game.Pass;
 public sealed partial class FenwaPassPurchasePopup
 {
     private readonly PopupPanel _panel;
-    private readonly KitButton _buyButton;
-    private readonly Spinner _spinner;
+    private readonly WaitingButton _buyButton;
 
     public FenwaPassPurchasePopup()
     {
@@ -33,8 +32,9 @@ public sealed partial class FenwaPassPurchasePopup
         AddPerk(perks, "avatars/avatar-7", "A golden profile frame")
             .Add(new Image($"frames/frame-{FenwaPassController.FenwaPassFrameId}").Inset(-8));
 
-        _buyButton = _panel.AddButton(new KitButton("", Theme.Go, OnPurchaseFenwaPassButtonClicked).Named("buy-pass"));
-        _spinner = _buyButton.Face.Add(new Spinner(100).At(0, 8).Hidden());
+        _buyButton = _panel.AddButton(
+            new WaitingButton("", Theme.Go, OnPurchaseFenwaPassButtonClicked).Named("buy-pass")
+        );
     }
 
     private static Image AddPerk(Column perks, string art, string text)

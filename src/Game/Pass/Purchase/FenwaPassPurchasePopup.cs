@@ -22,8 +22,8 @@ public sealed partial class FenwaPassPurchasePopup : Popup<FenwaPassPurchasePopu
     /// <summary>The panel is locked, and not the popup, so that the back key still works.</summary>
     private bool IsPurchasing
     {
-        get => _spinner.Active;
-        set => (_spinner.Active, _buyButton.Content.Active, _panel.Interactable) = (value, !value, !value);
+        get => _buyButton.IsWaiting;
+        set => (_buyButton.IsWaiting, _panel.Interactable) = (value, !value);
     }
 
     public override void OnCloseButtonClicked()
@@ -70,13 +70,8 @@ public sealed partial class FenwaPassPurchasePopup : Popup<FenwaPassPurchasePopu
     private void OnPurchaseFenwaPassButtonClicked()
     {
         PlayClickButtonAudio();
-        if (!Pass.CheckFenwaPassOnSale())
+        if (!Pass.CheckFenwaPassOnSale() || !StoreAccess.Check("No Connection!"))
             return;
-        if (!Registry.NetworkController.IsNetworkConnectionAvailable() || !Store.IsInitialized())
-        {
-            Registry.InformationTextController.ShowError("No Connection!");
-            return;
-        }
         IsPurchasing = true;
         Store.BuyProduct(Pass.GetFenwaPassProductType());
     }

@@ -61,6 +61,7 @@ public sealed partial class RewardsPopup : Popup<RewardsPopupArgs>
         (
             Args.RingTossMergedRewardDataList
             ?? Registry.RingTossController.GetRingTossObjectiveRewardsBetweenIndexes(true)
+            ?? []
         )
             .Where(reward => reward.RewardType != RingTossItemTypes.None)
             .Select(reward =>
