@@ -77,7 +77,7 @@ public sealed partial class LevelEGOPopup
         {
             FailTypes.Bomb => (
                 "TNT Fail!",
-                new LossPage("session/fail-bomb", $"Add {seconds} seconds to every bomb!", $"+{seconds}")
+                new LossPage("session/fail-bomb", $"Every bomb gets\n{seconds} more seconds!", $"+{seconds}")
             ),
             FailTypes.Gate => (
                 "Door Fail!",

@@ -7,7 +7,7 @@ public sealed class OfferCarousel : Element, IDragHandler
     private const float SnapDuration = 0.25f;
     private const float TurningDrag = 200;
     private const float LastScrollValue = 0.95f;
-    private const float CardStep = OfferCard.Width + 40;
+    private const float CardStep = OfferCard.Width + 140;
     private const float OverscrollGive = 0.35f;
     private const float IndicatorScale = 0.7f;
 

@@ -8,7 +8,6 @@ public sealed partial class DemoBoard
     private const float CurtainDuration = 0.25f;
 
     private static readonly Vector2 HandRest = new(190, -120);
-    private static readonly Vector2 Grip = new(22, -26);
 
     private static readonly ParticleEffect Crumbs = new(Sprite.Load("effects/confetti"))
     {
@@ -51,7 +50,7 @@ public sealed partial class DemoBoard
         var (place, direction) = (PlaceOf(block), new Vector2(right, -down));
         Then(() => _refusal.Position = place + direction * (block.Size / 2 + new Vector2(16)));
         _show
-            .Append(_hand.MoveTo(place + Grip + direction * 46, 0.2f).WithLoops(4, LoopMode.Yoyo))
+            .Append(_hand.MoveTo(place + GripOn(block) + direction * 46, 0.2f).WithLoops(4, LoopMode.Yoyo))
             .Join(block.MoveTo(place + direction * 7, 0.1f).WithLoops(8, LoopMode.Yoyo))
             .Join(_refusal.ScaleTo(1, 0.25f).WithEase(Ease.OutBack))
             .Append(_refusal.ScaleTo(0, 0.15f));
@@ -104,6 +103,9 @@ public sealed partial class DemoBoard
         _show.AppendInterval(0.8f).Append(_set.FadeTo(0, CurtainDuration)).OnComplete(Perform);
     }
 
+    /// <summary>Low on the right, so that the hand hides no counter.</summary>
+    private static Vector2 GripOn(DemoPiece block) => block.Size * new Vector2(0.3f, -0.22f);
+
     private Vector2 PlaceOf(Element piece) => _places.GetValueOrDefault(piece, piece.Position);
 
     private void Reach(DemoPiece block)
@@ -113,7 +115,7 @@ public sealed partial class DemoBoard
 
         _held = block;
         _show
-            .Append(_hand.MoveTo(PlaceOf(block) + Grip, ReachDuration).WithEase(Ease.InOutSine))
+            .Append(_hand.MoveTo(PlaceOf(block) + GripOn(block), ReachDuration).WithEase(Ease.InOutSine))
             .Append(_hand.ScaleTo(0.85f, 0.09f).WithLoops(2, LoopMode.Yoyo));
     }
 
@@ -121,7 +123,7 @@ public sealed partial class DemoBoard
     {
         Reach(block);
         var duration = 0.12f + way.Length() / Cell * SecondsPerCell;
-        _show.Append(_hand.MoveTo(PlaceOf(block) + way + Grip, duration).WithEase(Ease.InOutSine));
+        _show.Append(_hand.MoveTo(PlaceOf(block) + way + GripOn(block), duration).WithEase(Ease.InOutSine));
         foreach (var piece in joined.Prepend(block))
             _show.Join(piece.MoveTo(_places[piece] = PlaceOf(piece) + way, duration).WithEase(Ease.InOutSine));
     }
