@@ -84,6 +84,40 @@ public class MenuSceneTests
     }
 
     [Theory]
+    [InlineData(1000, 5, MenuPages.MainMenu)]
+    [InlineData(0, 0, MenuPages.ShopMenu)]
+    public void PlayWithNoLivesOffersThemOrLeadsToTheShop(int gold, int lives, MenuPages page)
+    {
+        using var game = TestGame.Start(user => user.GoldAmount = gold);
+        Registry.EnergyController.ConsumeEnergy(5, EnergyChangeReasons.Default);
+
+        game.Tap("Play");
+        game.Tap("lives-for-gold");
+        game.Run(3);
+
+        Assert.Equal((lives, false), (Menu.GetEnergyBarUI().ShownAmount, Menu.GetEnergyBarUI().IsFrozen));
+        Assert.Equal(page, game.WaitFor<MenuUI>().CurrentMenuPage);
+    }
+
+    [Fact]
+    public void RemovingAdsIsOfferedFromLevel15UntilItIsBought()
+    {
+        using var game = TestGame.Start(user => user.CurrentLevelId = 14);
+        Assert.False(game.CanTap("remove-ads"));
+        Registry.UserController.SetCurrentLevelId(15);
+        game.Restart();
+        game.WaitForStore();
+        var menu = Menu;
+
+        game.Tap("remove-ads");
+        game.Tap("buy-no-ads");
+        game.ConfirmPurchase();
+        game.WaitUntil(() => menu.IsDestroyed && game.CanTap("Play"));
+
+        Assert.False(game.CanTap("remove-ads"));
+    }
+
+    [Theory]
     [InlineData(1, "menu/hexagon-current", "")]
     [InlineData(2, "menu/hexagon-hard", "HARD")]
     [InlineData(3, "menu/hexagon-extra-hard", "EXTRA HARD")]
