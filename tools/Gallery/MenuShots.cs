@@ -8,6 +8,7 @@ public sealed class MenuShots : IGallerySection
             Shot.FromMenu("menu-home", _ => { }),
             Shot.FromMenu("menu-home-hard", game => ReopenOnDifficulty(game, 2)),
             Shot.FromMenu("menu-home-extra-hard", game => ReopenOnDifficulty(game, 3)),
+            Shot.FromMenu("menu-home-side-bars", _ => { }, InMidGame),
             Shot.FromMenu("menu-leaderboard", game => game.Tap("Leaderboard")),
             Shot.FromMenu("menu-settings", game => game.Tap("Settings")),
             Shot.FromMenu("menu-settings-support", Support),
@@ -39,6 +40,12 @@ public sealed class MenuShots : IGallerySection
         game
             .Scene.Add(new InformationOverlayController())
             .ShowOverlay(820, 940, InformationTextTypes.Success, 200, true);
+
+    private static void InMidGame(User user)
+    {
+        (user.CurrentLevelId, user.GoldAmount) = (136, 2480);
+        user.JoinSeason(badges: 14);
+    }
 
     private static void Support(TestGame game)
     {

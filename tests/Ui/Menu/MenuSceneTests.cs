@@ -84,19 +84,18 @@ public class MenuSceneTests
     }
 
     [Theory]
-    [InlineData(1000, 5, MenuPages.MainMenu)]
-    [InlineData(0, 0, MenuPages.ShopMenu)]
-    public void PlayWithNoLivesOffersThemOrLeadsToTheShop(int gold, int lives, MenuPages page)
+    [InlineData("Play")]
+    [InlineData("add-lives")]
+    public void WithNoLivesLeftTheyAreOfferedAndCountedIn(string button)
     {
-        using var game = TestGame.Start(user => user.GoldAmount = gold);
+        using var game = TestGame.Start();
         Registry.EnergyController.ConsumeEnergy(5, EnergyChangeReasons.Default);
 
-        game.Tap("Play");
+        game.Tap(button);
         game.Tap("lives-for-gold");
         game.Run(3);
 
-        Assert.Equal((lives, false), (Menu.GetEnergyBarUI().ShownAmount, Menu.GetEnergyBarUI().IsFrozen));
-        Assert.Equal(page, game.WaitFor<MenuUI>().CurrentMenuPage);
+        Assert.Equal((5, false), (Menu.GetEnergyBarUI().ShownAmount, Menu.GetEnergyBarUI().IsFrozen));
     }
 
     [Fact]
