@@ -38,8 +38,8 @@ public sealed class Frost : Element
                 .Hidden()
         );
         _clockIce.Add(new Image("session/clock-ice").At(0, -14));
-        _timer = _clockIce.Add(new Chip("", BoosterTypes.Freeze.ToArt()).Sized(140, 62).At(10, -106));
-        _timer.Label.Style = TextStyles.Plain(44);
+        _timer = _clockIce.Add(new Chip("", BoosterTypes.Freeze.ToArt()).Sized(150, 66).At(14, -112));
+        _timer.Label.Style = TextStyles.Plain(50);
     }
 
     public void Spread()

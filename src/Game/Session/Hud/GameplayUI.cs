@@ -13,6 +13,7 @@ public sealed partial class GameplayUI : Canvas
         ? Registry.ConfigController.GetIntConfig(ConfigKeys.LevelEndShowDarkDuration) / 100f
         : 1;
 
+    private readonly Dictionary<Vector2, Element> _references = [];
     private Tween? _showDarkTween;
     private Tween? _hideDarkTween;
 
@@ -21,6 +22,16 @@ public sealed partial class GameplayUI : Canvas
     public event Action? OnUIUpdated;
 
     public HudSkin Skin { get; private set; } = HudSkin.Easy;
+
+    public Canvas GetGameplayCanvas() => this;
+
+    /// <summary>A marker that stays at one of the window's <see cref="Anchors"/>, for things that fly there.</summary>
+    public Element GetCanvasReference(Vector2 anchor)
+    {
+        if (!_references.TryGetValue(anchor, out var reference))
+            _references[anchor] = reference = Add(new Element().At(anchor, 0, 0));
+        return reference;
+    }
 
     public void PrepareGameplayUI(int difficulty)
     {
