@@ -19,8 +19,8 @@ internal sealed class DesktopHost : IDisposable
 
     public DesktopHost(LaunchOptions options, string? dataFolder, WindowSize? size)
     {
-        dataFolder = Directory.CreateDirectory(dataFolder ?? DefaultDataFolder(options)).FullName;
-        _settings = new FileSettingsStore(dataFolder, Console.Error.WriteLine);
+        dataFolder = Path.GetFullPath(dataFolder ?? DefaultDataFolder(options));
+        _settings = OpenSettings(dataFolder);
         ArtPreloader.Start();
         _window = new GameWindow(size);
         _renderer = new Renderer(_window.Gl);
@@ -80,6 +80,19 @@ internal sealed class DesktopHost : IDisposable
             ),
             options.IsMaker ? "FenwaDrift-maker" : "FenwaDrift"
         );
+
+    private static FileSettingsStore OpenSettings(string dataFolder)
+    {
+        try
+        {
+            return new FileSettingsStore(dataFolder, Console.Error.WriteLine);
+        }
+        catch (Exception failure)
+            when (failure is (IOException or UnauthorizedAccessException) and not DataFolderInUseException)
+        {
+            throw new IOException($"The data folder {dataFolder} cannot be used: {failure.Message}", failure);
+        }
+    }
 
     private static void Report(LogEntry entry)
     {

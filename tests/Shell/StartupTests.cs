@@ -109,6 +109,20 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_restart_wins_over_a_scene_switch_of_the_same_frame()
+    {
+        using var game = TestGame.Start();
+        var old = Registry;
+
+        old.RestartGame();
+        old.SceneLoadingController.OpenScene(SceneNames.Gameplay, openWithFadeAnim: false);
+        game.WaitForScene(SceneNames.Starter);
+        game.WaitForMenu();
+
+        Assert.NotSame(old, ControllerManager.Instance ?? old);
+    }
+
+    [Fact]
     public void Closing_the_game_at_any_frame_of_its_start_does_no_harm()
     {
         using var game = TestGame.Launch();

@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself SDL falls back to drawing off screen, and the game would run where nobody can see it.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, isOffscreen ? "offscreen" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, isOffscreen ? "offscreen" : LinuxVideoDrivers());
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open the game on");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -116,6 +116,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (!hasWorked)
             throw new DisplayException($"{problem} ({SDL_GetError()}).");
     }
+
+    // Asked with no place to look for its socket, the Wayland library prints a complaint of its own.
+    private static string LinuxVideoDrivers() =>
+        (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            is { Length: > 0 }
+            ? "x11,wayland"
+            : "x11";
 
     private static WindowSize FitToDesktop()
     {

@@ -12,8 +12,8 @@ namespace FenwaDrift.Engine;
 /// <summary>The one serializer of stored records, server messages and configuration documents.</summary>
 /// <remarks>
 /// A record is its public fields in declaration order, those of a base record first; enumerations are numbers.
-/// Reading runs no constructor and ignores unknown keys. A missing or null value reads as zero, an empty text, an
-/// empty list or a blank record; it stays null only in a field that is declared nullable.
+/// Reading runs no constructor and ignores unknown keys. A missing number or flag reads as zero. A missing or null
+/// text, list or record reads as an empty one, and stays null only in a field that is declared nullable.
 /// </remarks>
 public static class RecordJson
 {

@@ -33,7 +33,15 @@ public class SafeArea : Element
 /// <summary>As large as the window, about the middle of its parent: the backdrop of a screen that sits in a safe area.</summary>
 public class FullWindow : Element
 {
-    protected internal override void OnEnable() => LateUpdate();
+    protected internal override void OnEnable()
+    {
+        FitWindow();
 
-    protected internal override void LateUpdate() => Size = Stage.Display.CanvasSize;
+        // A paused game runs no frames, but its window can still be resized and is then drawn again.
+        Stage.Display.Resized += FitWindow;
+    }
+
+    protected internal override void OnDisable() => Stage.Display.Resized -= FitWindow;
+
+    private void FitWindow() => Size = Stage.Display.CanvasSize;
 }

@@ -7,8 +7,11 @@ public sealed class GachaChestConfigController(GachaChestCatalogue catalogue) : 
     public GachaChestConfigController()
         : this(Assets.ReadRecord<GachaChestCatalogue>("config/chests.json")) { }
 
-    /// <summary>The chest of that type, or else the default one.</summary>
     public GachaChestConfig? GetGachaChestConfigByGachaChestType(GachaChestTypes chestType) =>
+        GetAppropriateGachaChestConfigFromGachaChestType(chestType);
+
+    /// <summary>The chest of that type, or else the default one.</summary>
+    public GachaChestConfig? GetAppropriateGachaChestConfigFromGachaChestType(GachaChestTypes chestType) =>
         catalogue.Chests.Find(chest => chest.GachaChestType == chestType) ?? catalogue.DefaultChest;
 
     /// <summary>The rewards of all entries of that type. The default chest lends only its looks.</summary>

@@ -32,11 +32,11 @@ public sealed partial class UserController
         if (user.LocalUserId.Length == 0)
             user.LocalUserId = CommonUtil.GenerateUniqueId();
         if (user.Nickname.Length == 0)
-            Store(ref user.Nickname, $"Player{Stage.Random.Range(10000, 99999)}");
+            Store(ref user.Nickname, DefaultNickname());
         if (user.RegisterTimestamp <= 0)
-            Store(ref user.RegisterTimestamp, Now);
+            SetRegisterTimestamp(Now);
         if (user.LastLoginTimestamp <= 0)
-            Store(ref user.LastLoginTimestamp, Now);
+            SetLastLoginTimestamp(Now);
     }
 
     private void MigrateDifficultyTier(User user)
@@ -47,6 +47,9 @@ public sealed partial class UserController
             ResetUserLevelDifficultyTier();
         Store(ref user.IsTierSystemResetAfterLevel50, true);
     }
+
+    private static string DefaultNickname() =>
+        string.Format(GameConstants.TOKEN_USER_DEFAULT_NICKNAME_PATTERN, Stage.Random.Range(10000, 99999));
 
     private static UserDeviceInfo DescribeDevice()
     {

@@ -14,16 +14,22 @@ public sealed partial class UserController
 
     public int GetRegisterTimestamp() => LocalUserData.RegisterTimestamp;
 
+    public void SetRegisterTimestamp(int value) => Store(ref LocalUserData.RegisterTimestamp, value);
+
     public int GetLastLoginTimestamp() => LocalUserData.LastLoginTimestamp;
 
+    public void SetLastLoginTimestamp(int value) => Store(ref LocalUserData.LastLoginTimestamp, value);
+
     public int GetLastCloseAppTimestamp() => LocalUserData.LastCloseAppTimestamp;
+
+    public void SetLastCloseAppTimestamp(int value) => Store(ref LocalUserData.LastCloseAppTimestamp, value);
 
     protected override void OnApplicationPause(bool isPaused)
     {
         if (!IsUserDataLoaded)
             return;
         if (isPaused)
-            Store(ref LocalUserData.LastCloseAppTimestamp, Now);
+            SetLastCloseAppTimestamp(Now);
         else if (HasSessionLapsed)
             Increase(ref LocalUserData.ConsecutiveSessionCount, 1);
     }
@@ -33,7 +39,7 @@ public sealed partial class UserController
         Increase(ref LocalUserData.SessionCount, 1);
         if (!HasSessionLapsed)
             return;
-        Store(ref LocalUserData.LastCloseAppTimestamp, Now);
+        SetLastCloseAppTimestamp(Now);
         Increase(ref LocalUserData.ConsecutiveSessionCount, 1);
     }
 }

@@ -45,7 +45,6 @@ public sealed partial class SupportLogController
     {
         if (Registry.IosSupportController.ShouldRequestAuthorizationTracking())
             return Registry.IosSupportController.GetCurrentAttStatus();
-        var isTracked = AdvertisingIdentifiers.IsUsable(Registry.SessionDataController.AdvertisingIdentifier);
-        return isTracked ? ATTStatus.Authorized : ATTStatus.NotDetermined;
+        return Registry.SessionDataController.HasAdvertisingIdentifier ? ATTStatus.Authorized : ATTStatus.NotDetermined;
     }
 }

@@ -56,6 +56,9 @@ public sealed partial class SupportLogController : Component
         }
     }
 
+    public void InvokeActionAfterGivenTime(float waitTime, Action? actionToInvoke) =>
+        After(Wait.Seconds(waitTime), actionToInvoke);
+
     protected override void Start()
     {
         Stage.Log.Logged += ErrorCallback;
@@ -77,7 +80,7 @@ public sealed partial class SupportLogController : Component
     private void OnSceneLoaded(Scene scene)
     {
         if (++_saveCallInSession >= 2)
-            After(Wait.Seconds(SaveDelayAfterSceneLoad), SaveLog);
+            InvokeActionAfterGivenTime(SaveDelayAfterSceneLoad, SaveLog);
     }
 
     private void ErrorCallback(LogEntry entry)

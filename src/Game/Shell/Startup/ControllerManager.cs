@@ -48,10 +48,15 @@ public sealed partial class ControllerManager : Node
 
     protected override void LateUpdate()
     {
-        if (!_destroyAtLateUpdate)
-            return;
-        _destroyAtLateUpdate = false;
-        Destroy();
+        if (_destroyAtLateUpdate)
+            Destroy();
+    }
+
+    // A scene switch of the same frame may have asked for another scene, which would then run with no registry.
+    protected override void OnDestroy()
+    {
+        if (_destroyAtLateUpdate)
+            Stage.Scenes.Load(SceneNames.GameLoader);
     }
 
     private static void ApplyAppropriateGameSettings()

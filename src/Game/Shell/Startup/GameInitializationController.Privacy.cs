@@ -15,7 +15,7 @@ public sealed partial class GameInitializationController
         var analytics = Registry.AnalyticsController;
         var hasPrompt = Tracking.IsATTFlowAvailable();
         var status = Tracking.GetCurrentAttStatus();
-        if (AdvertisingIdentifiers.IsUsable(Registry.SessionDataController.AdvertisingIdentifier))
+        if (Registry.SessionDataController.HasAdvertisingIdentifier)
         {
             Report("Initializing Controllers with normal flow with IDFA!");
             analytics.SendIDFAStatusEvent(hasPrompt ? status : ATTStatus.Authorized);
