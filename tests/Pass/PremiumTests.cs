@@ -72,6 +72,27 @@ public class PremiumTests
     }
 
     [Fact]
+    public void TheShopSellsThePassOnceInEverySeason()
+    {
+        using var game = StartInSeason().WaitForStore();
+        for (var season = 0; season < 2; season++)
+        {
+            game.Tap("Shop");
+            game.Tap("FenwaPass");
+            game.ConfirmPurchase();
+            game.Tap("back");
+            game.Tap("Shop");
+            game.Run(1);
+            Assert.Equal(8, Registry.EnergyController.MaxEnergyAmount);
+            Assert.False(game.CanTap("FenwaPass"));
+
+            game.PassSeasonEnd();
+            foreach (var button in (string[])["Go", "Claim", "Go"])
+                game.Tap(button);
+        }
+    }
+
+    [Fact]
     public void TheOfferClosesWithTheSeason()
     {
         using var game = StartInSeason().WaitForStore();

@@ -10,11 +10,11 @@ public sealed class PassShots : IGallerySection
                 Settle = 0.5f,
             },
             OnPage("pass-page-fresh", _ => { }, badges: 0),
-            OnPage("pass-page", game => game.Tap("claim-free-4"), badges: 21) with
+            OnPage("pass-page", game => game.Tap("claim-free-6"), badges: 27) with
             {
                 Settle = 1.6f,
             },
-            OnPage("pass-page-premium", game => game.Tap("claim-premium-9"), badges: 53, premium: true),
+            OnPage("pass-page-premium", game => game.Tap("claim-premium-11"), badges: 61, premium: true),
             OnPage("pass-page-tooltip", game => game.Tap("premium-15"), badges: 100),
             OnPage("pass-page-bank", game => game.TurnWheel(default, -40), badges: 337, premium: true),
             OnPage("pass-purchase", game => game.Tap("Activate"), badges: 21),

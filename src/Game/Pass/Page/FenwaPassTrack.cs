@@ -13,8 +13,8 @@ public sealed class FenwaPassTrack : ScrollView
     private const float LineLeadIn = 0.33f * RowHeight;
     private const float LineLeadOut = 0.25f * RowHeight;
 
-    private readonly Fill _line;
-    private readonly Fill _lineFilling;
+    private readonly Element _line;
+    private readonly Element _lineFilling;
     private readonly BonusBankCase _bank;
     private readonly Dictionary<int, FenwaPassProgressItemUI> _rows = [];
 
@@ -29,14 +29,15 @@ public sealed class FenwaPassTrack : ScrollView
         var ground = Content.Add(new Element().Stretch());
 
         Content.Add(
-            new Fill(Theme.OutlineOf(Theme.Purple)).Sized(12, rowsEnd + 2 * BankHeight).Dock(Anchors.Top, 0, BankHeight)
+            new Fill(Theme.OutlineOf(Theme.Purple)).Sized(LineWidth, rowsEnd + 2 * BankHeight).Dock(Anchors.Top, 0, BankHeight)
         );
         var lineLength = LineLeadIn + (tiers.Count - 1) * RowHeight + LineLeadOut;
-        _line = Content.Add(new Fill(Theme.OutlineOf(Theme.Purple)));
+        _line = Content.Add(new Element());
         _line.Sized(LineWidth, lineLength).Dock(Anchors.Top, 0, LineLeadIn - TitleHeight - RowHeight / 2);
-        _lineFilling = _line.Add(new Fill(Theme.Gold));
-        _lineFilling.Band(Anchors.Top, 0, -LineEdge, LineEdge);
-        _lineFilling.Add(new Fill(Theme.Sunlight.Lighter(0.5f)).Stretch(left: 5, right: 17));
+        _lineFilling = _line.Add(new Element().Band(Anchors.Top, 0, -LineEdge, LineEdge));
+        // The gold comes from above the list, so that it has no visible start even when the list is pulled down.
+        var gold = _lineFilling.Add(new Fill(Theme.Gold).Stretch(top: -BankHeight));
+        gold.Add(new Fill(Theme.Sunlight.Lighter(0.5f)).Stretch(left: 5, right: 17));
 
         foreach (var (position, index) in tiers.Index())
         {
