@@ -29,7 +29,9 @@ public sealed class FenwaPassTrack : ScrollView
         var ground = Content.Add(new Element().Stretch());
 
         Content.Add(
-            new Fill(Theme.OutlineOf(Theme.Purple)).Sized(LineWidth, rowsEnd + 2 * BankHeight).Dock(Anchors.Top, 0, BankHeight)
+            new Fill(Theme.OutlineOf(Theme.Purple))
+                .Sized(LineWidth, rowsEnd + 2 * BankHeight)
+                .Dock(Anchors.Top, 0, BankHeight)
         );
         var lineLength = LineLeadIn + (tiers.Count - 1) * RowHeight + LineLeadOut;
         _line = Content.Add(new Element());

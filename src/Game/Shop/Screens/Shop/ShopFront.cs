@@ -65,6 +65,8 @@ public sealed partial class ShopFront : Element
         Purchases.OnPurchaseItemStartFailed += OnPurchaseItemStartFailed;
         Purchases.OnPurchaseItemFailed += OnPurchaseItemFailed;
         Purchases.OnPurchaseItemSucceed += OnPurchaseItemSucceed;
+        Registry.FenwaPassController.OnFenwaPassDataReset += ArrangeFenwaPassUI;
+        Registry.FenwaPassController.OnFenwaPassMenuCounterFinished += ArrangeFenwaPassUI;
     }
 
     private void UnregisterEvents()
@@ -73,6 +75,8 @@ public sealed partial class ShopFront : Element
         Purchases.OnPurchaseItemStartFailed -= OnPurchaseItemStartFailed;
         Purchases.OnPurchaseItemFailed -= OnPurchaseItemFailed;
         Purchases.OnPurchaseItemSucceed -= OnPurchaseItemSucceed;
+        Registry.FenwaPassController.OnFenwaPassDataReset -= ArrangeFenwaPassUI;
+        Registry.FenwaPassController.OnFenwaPassMenuCounterFinished -= ArrangeFenwaPassUI;
     }
 
     private void SetShown(bool isShown, params ProductTypes[] products)
