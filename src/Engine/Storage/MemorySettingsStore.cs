@@ -1,7 +1,7 @@
 namespace FenwaDrift.Engine;
 
 /// <summary>A settings store that is never written anywhere.</summary>
-public sealed class MemorySettingsStore : ISettingsStore
+public class MemorySettingsStore : ISettingsStore
 {
     private readonly Dictionary<string, object> _values = [];
 

@@ -4,7 +4,7 @@ namespace FenwaDrift.Game.Shop;
 public sealed class ProductCard : Element
 {
     public const float Width = 1000;
-    public static readonly Vector2 CoinPackSize = new(316, 440);
+    public static readonly Vector2 CoinPackSize = new(316, 480);
 
     private const float Margin = 22;
     private const float SecondsPerHour = 3600;
@@ -33,13 +33,13 @@ public sealed class ProductCard : Element
     public static ProductCard CoinPack(ProductTypes product)
     {
         var card = new ProductCard(product, Theme.Gold, CoinPackSize);
-        var window = card.Add(new Image(Plates.Card(Theme.Gold, 38)).Band(Anchors.Top, 276, -16, 16));
+        var window = card.Add(new Image(Plates.Card(Theme.Gold, 38)).Band(Anchors.Top, 316, -16, 16));
         window.Add(
             new Image("effects/rays") { Color = Theme.Sunlight }
-                .Sized(250)
-                .At(0, 6)
+                .Sized(260)
+                .At(0, 22)
         );
-        window.Add(new Image(ProductArt.Of(product)).Sized(232).At(0, 24));
+        window.Add(new Image(ProductArt.Of(product)).Sized(232).At(0, 36));
         window.Add(new Label($"{card._reward.goldAmount}", TextStyles.Heading(58)).Band(Anchors.Bottom, 76, 8, 16));
         card.Add(card.Button.Sized(272, 108).At(Anchors.Bottom, 0, 86));
         return card;
@@ -50,8 +50,7 @@ public sealed class ProductCard : Element
     {
         var card = new ProductCard(product, hue, new Vector2(Width, 470));
         var window = card.Add(new Image(Plates.Card(hue, 36)).Band(Anchors.Top, 290, -Margin, Margin));
-        window.Add(new Sunburst(276).At(Anchors.Left, 176, 0));
-        window.Add(new Image(ProductArt.Of(product)).Sized(330, 290).At(Anchors.Left, 176, 10));
+        window.Add(new Image(ProductArt.Of(product)).Sized(312, 268).At(Anchors.Left, 180, 0));
         card.AddContents(window.Add(new Element().Stretch(356, 18, 22, 22)));
 
         var name = new Label(card.Title, TextStyles.Heading(54, hue)) { Alignment = Anchors.Left };

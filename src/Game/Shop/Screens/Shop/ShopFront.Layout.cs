@@ -16,7 +16,7 @@ public sealed partial class ShopFront
         _goldBar = goldBar;
         this.Stretch();
         _shopScrollRect = Add(new ScrollView().Stretch());
-        _shelves = _shopScrollRect.Content.Add(new Column(Gap) { Alignment = Anchors.Top }.Stretch());
+        _shelves = _shopScrollRect.Content.Add(new Column(Gap) { Alignment = Anchors.Top }.Stretch(top: Gap));
 
         AddStall();
         _shelves.Add(
@@ -70,6 +70,6 @@ public sealed partial class ShopFront
     private void FitShelves()
     {
         _shelves.Arrange();
-        _shopScrollRect.ContentHeight = _shelves.ContentSize.Y + 2 * Gap;
+        _shopScrollRect.ContentHeight = _shelves.ContentSize.Y + 3 * Gap;
     }
 }

@@ -88,6 +88,8 @@ public sealed partial class ShopFront : Element
 
     private void SetPreloader(bool isShown)
     {
+        if (isShown == IsPurchaseProcessing)
+            return;
         _purchasePreloader.Active = isShown;
         _shopScrollRect.Interactable = !isShown;
         OnPreloaderChanged.SafeInvoke(isShown);

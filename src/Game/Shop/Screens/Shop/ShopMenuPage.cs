@@ -9,6 +9,7 @@ public sealed class ShopMenuPage : BaseMenuPage
         : base(MenuPages.ShopMenu)
     {
         _shop = Content.Add(new ShopFront(() => GoldBarUI));
+        Add(new ShopTopBar(MenuUI.TopBarHeight));
         _shop.OnPreloaderChanged += OnPreloaderChanged;
         _shop.OnCollected += _ => Stage.Scenes.Load(Stage.Scenes.Active.Name);
     }

@@ -15,10 +15,7 @@ public sealed class ShopPage : Page<PageArgs.ShopPageArgs>
     {
         Add(new Backdrop());
         _shop = Add(new ShopFront(() => _goldBar).Stretch(top: TopBarHeight));
-        Add(new FullWindow())
-            .Add(
-                new Image(Plates.Raised(Theme.Navy, 0, lip: 12, gloss: 0)).Band(Anchors.Top, TopBarHeight + 40, 40, -40)
-            );
+        Add(new ShopTopBar(TopBarHeight));
         _closeButton = Add(KitButton.Close(OnCloseButtonClicked).At(Anchors.TopRight, -96, -84));
         Add(_goldBar.At(Anchors.TopLeft, 215, -84)).SetAddParentStatus(false);
 
