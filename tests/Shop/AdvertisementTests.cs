@@ -160,7 +160,7 @@ public class AdvertisementTests
 
         Assert.Equal([0.04f, 0.04f, 0], gathered);
         Assert.Equal(0.11f, game.User.TotalAdLifeTimeValue, 0.0001);
-        Assert.Contains("value=0.11", Assert.Single(game.Reports(startingWith: Revenue.AdvertisementEvent)));
+        Assert.Contains("value=0.11", Assert.Single(game.Reports(startingWith: "orvex_ad_revenue")));
         Assert.Equal(3, game.Reports(startingWith: "ad_impression").Count);
         Assert.Equal(3, game.Reports(LocalAttribution.Sink, "ad_revenue").Count);
     }

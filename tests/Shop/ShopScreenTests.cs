@@ -15,7 +15,8 @@ public class ShopScreenTests
         using var game = TestGame.Start(user =>
         {
             (user.CurrentLevelId, user.IsAdsRemoved) = (level, ownsAll);
-            user.JoinSeason(premium: ownsAll);
+            if (level >= 25)
+                user.JoinSeason(premium: ownsAll);
         });
 
         var cards = Cards(game.WaitFor<ShopMenuPage>());

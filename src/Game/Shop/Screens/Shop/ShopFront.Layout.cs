@@ -16,7 +16,7 @@ public sealed partial class ShopFront
         _goldBar = goldBar;
         this.Stretch();
         _shopScrollRect = Add(new ScrollView().Stretch());
-        _shelves = _shopScrollRect.Content.Add(new Column(Gap) { Alignment = Anchors.Top }.Stretch(top: Gap));
+        _shelves = _shopScrollRect.Content.Add(new Column(Gap) { FitsContent = true }.Dock(Anchors.Top, 0, -Gap));
 
         AddStall();
         _shelves.Add(
