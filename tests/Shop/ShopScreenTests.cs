@@ -159,6 +159,22 @@ public class ShopScreenTests
     }
 
     [Fact]
+    public void TheLivesPopupOutlivesAMenuThatALatePurchaseRebuilds()
+    {
+        using var game = OpenLivesPopup(lives: 2);
+        var tab = game.WaitFor<ShopMenuPage>();
+        game.Buy(CoinPack1);
+        game.WaitUntil(() => tab.IsDestroyed);
+
+        game.Tap("lives-for-gold");
+        game.WaitForMenu();
+        game.Run(2);
+
+        Assert.Equal((100, 5), (game.User.GoldAmount, game.User.EnergyAmount));
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
     public void TheLivesPopupClosesWhenTheLastLifeComesBack()
     {
         using var game = OpenLivesPopup(lives: 4);

@@ -45,6 +45,13 @@ public sealed partial class AdvertisementController
         Banner.Destroy(BannerUnit);
     }
 
+    /// <summary>Takes the banner away for good once its removal is bought.</summary>
+    public void OnPurchaseItemSucceed(ProductTypes productType)
+    {
+        if (productType == ProductTypes.RemoveAds)
+            DestroyBanner();
+    }
+
     public void SetBannerBackgroundColor(byte red, byte green, byte blue, byte alpha) =>
         Banner.SetBackgroundColor(BannerUnit, Color.Bytes(red, green, blue).WithAlpha(alpha / 255f));
 

@@ -11,8 +11,6 @@ public sealed partial class PurchaseController
     private Routine? _checkWaitingVerificationProductsQueueRoutine;
     private StoreItem? _currentProduct;
 
-    private bool IsVerifying => _currentProduct is not null;
-
     private IEnumerable<ProductTypes> WaitingProductTypes =>
         _waitingVerificationProductsQueue.Select(purchase => ProductOf(purchase).ProductType);
 
@@ -24,13 +22,6 @@ public sealed partial class PurchaseController
 
     // Only purchases of catalogue products are ever queued.
     private StoreProduct ProductOf(StoreItem purchase) => FindStoreProductFromProductId(purchase.ProductId)!;
-
-    private void RestartVerification()
-    {
-        _currentProduct = null;
-        _checkWaitingVerificationProductsQueueRoutine?.Stop();
-        _checkWaitingVerificationProductsQueueRoutine = StartRoutine(CheckWaitingVerificationProductsQueueLoop());
-    }
 
     private IEnumerator<Wait> CheckWaitingVerificationProductsQueueLoop()
     {
@@ -45,7 +36,7 @@ public sealed partial class PurchaseController
 
     private bool CanVerify() =>
         !_isPurchasing
-        && !IsVerifying
+        && _currentProduct is null
         && _waitingVerificationProductsQueue.Count > 0
         && ControllerManager.Instance is { } registry
         && registry.NetworkController.IsNetworkConnectionAvailable()

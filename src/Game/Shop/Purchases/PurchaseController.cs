@@ -72,7 +72,7 @@ public sealed partial class PurchaseController : PersistentController, IStoreLis
         SupportLog("Store service initialized successfully");
         _isInitialized = true;
         OnPurchaseInitialized.SafeInvoke();
-        RestartVerification();
+        _checkWaitingVerificationProductsQueueRoutine ??= StartRoutine(CheckWaitingVerificationProductsQueueLoop());
     }
 
     void IStoreListener.OnInitializeFailed(string reason)
@@ -81,14 +81,15 @@ public sealed partial class PurchaseController : PersistentController, IStoreLis
         OnPurchaseInitializeFailed.SafeInvoke();
     }
 
-    protected override void BindTo(ControllerManager registry) => registry.PurchaseController = this;
-
-    // A restart takes the request pipeline away, and with it the answer to a verification that was out.
-    protected override void InitializeControllers()
+    protected override void BindTo(ControllerManager registry)
     {
-        if (IsVerifying)
-            RestartVerification();
+        registry.PurchaseController = this;
+
+        // A restart takes the request pipeline away, and with it the answer to a verification that was out.
+        _currentProduct = null;
     }
+
+    protected override void InitializeControllers() { }
 
     protected override void Start()
     {

@@ -49,6 +49,13 @@ public sealed partial class ShopFront : Element
         Purchases.BuyProduct(product);
     }
 
+    /// <summary>Flies in whatever gold the bar does not show yet.</summary>
+    public void CollectGoldToGoldBar(bool showText, bool completePrevious, Vector2 start, Action? onComplete) =>
+        _goldBar().CollectGold(showText, completePrevious, goldSizeChange: 1, start, onComplete);
+
+    public void CollectGoldToGoldBar(int gold, bool showText, bool completePrevious, Vector2 start, Action? onComplete) =>
+        _goldBar().CollectGold(gold, showText, completePrevious, goldSizeChange: 1, start, onComplete);
+
     public void StartCheckServerFullySyncRoutine(Action? onComplete)
     {
         _checkServerFullySyncRoutine?.Stop();
@@ -130,13 +137,6 @@ public sealed partial class ShopFront : Element
     {
         SetPreloader(false);
         OnPurchased.SafeInvoke(product);
-        _goldBar()
-            .CollectGold(
-                showCollectAmountText: true,
-                completePreviousAnimationImmediately: true,
-                goldSizeChange: 1,
-                Vector2.Zero,
-                () => OnCollected.SafeInvoke(product)
-            );
+        CollectGoldToGoldBar(showText: true, completePrevious: true, Vector2.Zero, () => OnCollected.SafeInvoke(product));
     }
 }
