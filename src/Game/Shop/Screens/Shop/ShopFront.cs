@@ -53,8 +53,13 @@ public sealed partial class ShopFront : Element
     public void CollectGoldToGoldBar(bool showText, bool completePrevious, Vector2 start, Action? onComplete) =>
         _goldBar().CollectGold(showText, completePrevious, goldSizeChange: 1, start, onComplete);
 
-    public void CollectGoldToGoldBar(int gold, bool showText, bool completePrevious, Vector2 start, Action? onComplete) =>
-        _goldBar().CollectGold(gold, showText, completePrevious, goldSizeChange: 1, start, onComplete);
+    public void CollectGoldToGoldBar(
+        int gold,
+        bool showText,
+        bool completePrevious,
+        Vector2 start,
+        Action? onComplete
+    ) => _goldBar().CollectGold(gold, showText, completePrevious, goldSizeChange: 1, start, onComplete);
 
     public void StartCheckServerFullySyncRoutine(Action? onComplete)
     {
@@ -137,6 +142,11 @@ public sealed partial class ShopFront : Element
     {
         SetPreloader(false);
         OnPurchased.SafeInvoke(product);
-        CollectGoldToGoldBar(showText: true, completePrevious: true, Vector2.Zero, () => OnCollected.SafeInvoke(product));
+        CollectGoldToGoldBar(
+            showText: true,
+            completePrevious: true,
+            Vector2.Zero,
+            () => OnCollected.SafeInvoke(product)
+        );
     }
 }
