@@ -1,0 +1,163 @@
+using System.CommandLine;
+using System.Diagnostics;
+using FenwaDrift.Desktop;
+using FenwaDrift.Tools.Levels;
+
+namespace FenwaDrift.Tools.Bench;
+
+/// <summary>Measures frames, stalls and memory with the real renderer at 540 x 960.</summary>
+public sealed class BenchCommand(FrameMeter meter)
+{
+    private const float SecondsPerScene = 10;
+    private const int LevelsForMemory = 200;
+
+    private readonly LevelSet _levels = LevelSet.Shipped();
+    private double _emptyMedian;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measure frame times, loading times and memory");
+        command.SetAction(_ =>
+        {
+            using var renderer = new OffscreenRenderer();
+            ArtPreloader.Start().Wait();
+            new BenchCommand(new FrameMeter(renderer)).Run();
+        });
+        return command;
+    }
+
+    private static TestStage Open(string shot) =>
+        GalleryCommand.AllShots.Single(candidate => candidate.Name == shot).Stage(new TestDevice());
+
+    private static void Print(string what, string figure) => Console.WriteLine($"{what, -44}{figure}");
+
+    private static double ResidentMegabytes(Process process)
+    {
+        process.Refresh();
+        return process.WorkingSet64 / (double)(1 << 20);
+    }
+
+    private void Run()
+    {
+        // Measured first, while nothing has been seen yet, and printed in its place below.
+        var openings = MeasureFirstOpenings();
+        MeasureScenes();
+        Console.WriteLine();
+        MeasureLaunch();
+        foreach (var (screen, milliseconds) in openings)
+            Print($"first opening: {screen}", $"{milliseconds:F0} ms");
+        MeasureLevelLoads();
+    }
+
+    private void MeasureScenes()
+    {
+        Console.WriteLine(
+            $"{"scene", -28}{"median ms", 10}{"99 % ms", 10}{"x empty", 10}{"update ms", 11}{"bytes", 8}"
+        );
+        using (var empty = new TestStage())
+            ReportRest("empty frame", empty);
+        using (var menu = Open("menu-home-side-bars"))
+            ReportRest("menu", menu);
+
+        var fullest = _levels.Levels.MaxBy(solved => solved.Level.blocks.Sum(block => block.GetCells().Count()))!;
+        using (var game = TestGame.StartInLevel(fullest.Number))
+        {
+            ReportRest($"level {fullest.Number} at rest", game);
+            Report($"level {fullest.Number} dragged to a win", meter.Record(game, () => game.PlayOut(fullest.Drags)));
+        }
+        using (var pass = Open("pass-page-premium"))
+            Report("pass page scrolling", meter.Record(pass, () => ScrollToAndFro(pass)));
+        using (var race = Open("menu-home"))
+            ReportRest("race page", race);
+    }
+
+    private static void ScrollToAndFro(TestStage stage)
+    {
+        foreach (var direction in (int[])[1, 1, 1, 1, -1, -1, -1, -1, -1, -1])
+        {
+            stage.Swipe(new Vector2(0, -300 - 250 * direction), new Vector2(0, -300 + 250 * direction), 0.5f);
+            stage.Run(0.5f);
+        }
+    }
+
+    private void ReportRest(string scene, TestStage stage)
+    {
+        meter.Record(stage, () => stage.Run(2));
+        Report(scene, meter.Record(stage, () => stage.Run(SecondsPerScene)));
+    }
+
+    private void Report(string scene, List<FrameCost> frames)
+    {
+        var median = FrameMeter.Percentile(frames.Select(frame => frame.Whole), 0.5);
+        var slow = FrameMeter.Percentile(frames.Select(frame => frame.Whole), 0.99);
+        var update = frames.Average(frame => frame.Update);
+        var bytes = frames.Average(frame => frame.Bytes);
+        if (_emptyMedian == 0)
+            _emptyMedian = median;
+        Console.WriteLine(
+            $"{scene, -28}{median, 10:F2}{slow, 10:F2}{median / _emptyMedian, 10:F1}{update, 11:F3}{bytes, 8:F0}"
+        );
+    }
+
+    private List<(string Screen, double Milliseconds)> MeasureFirstOpenings()
+    {
+        using var game = TestGame.Start(user =>
+            user.CurrentLevelId = 36 + user.JoinSeason(badges: 21).DisplayOnMenuCount
+        );
+        var openings = new List<(string, double)>();
+        void Visit(string screen, string open, string close)
+        {
+            meter.Record(game, () => game.Run(1));
+            openings.Add((screen, meter.LongestFrame(game, () => game.Tap(open))));
+            meter.Record(game, () => game.Tap(close));
+        }
+
+        Visit("settings", "gear", "close");
+        Visit("pass page", "pass-bar", "close");
+        return openings;
+    }
+
+    /// <summary>Starts the real program with no window on screen, and lets it reach the menu.</summary>
+    private static void MeasureLaunch()
+    {
+        var data = Directory.CreateTempSubdirectory("fenwa-drift-");
+        var program = Path.Combine(
+            AppContext.BaseDirectory,
+            OperatingSystem.IsWindows() ? "FenwaDrift.exe" : "FenwaDrift"
+        );
+        var start = new ProcessStartInfo(program, ["--data", data.FullName, "--size", "540x960"]);
+        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+
+        // The support log is begun by the starter scene, and that follows the first frame.
+        var hasStarted = SpinWait.SpinUntil(() => data.GetFiles("support.log").Length > 0, TimeSpan.FromSeconds(30));
+        Print("launch, until after the first frame", hasStarted ? $"{clock.ElapsedMilliseconds} ms" : "failed");
+        Thread.Sleep(TimeSpan.FromSeconds(10));
+        Print("resident memory of the program at the menu", $"{ResidentMegabytes(game):F0} MB");
+        game.Kill();
+        game.WaitForExit();
+        data.Delete(recursive: true);
+    }
+
+    private void MeasureLevelLoads()
+    {
+        using var game = TestGame.Start();
+        using var process = Process.GetCurrentProcess();
+        var (loads, memory) = (new List<double>(), new List<double>());
+        for (var level = 1; level <= LevelsForMemory + 20; level++)
+        {
+            game.User.CurrentLevelId = level;
+            Registry.SceneLoadingController.OpenScene(SceneNames.Gameplay, openWithFadeAnim: false);
+            loads.Add(meter.Record(game, () => game.Step(4)).Max(frame => frame.Whole));
+            game.Run(1);
+            memory.Add(ResidentMegabytes(process));
+        }
+        Print("loading a level: median, slowest", $"{FrameMeter.Percentile(loads, 0.5):F0} ms, {loads.Max():F0} ms");
+        var (before, after) = (memory[^(LevelsForMemory + 1)], memory[^1]);
+        Print(
+            $"this process over {LevelsForMemory} levels",
+            $"{before:F0} MB to {after:F0} MB ({after / before - 1:+0%;-0%})"
+        );
+    }
+}
