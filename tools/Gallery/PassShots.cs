@@ -22,6 +22,7 @@ public sealed class PassShots : IGallerySection
             Info("pass-info-ring-toss", () => Popups.ShowRingTossInfoPopup(new())),
             Info("pass-info-river-rush", () => Popups.ShowRiverRushInfoPopup(new())),
             Shot.FromMenu("pass-new-season", game => game.WaitFor<SeasonOverPopup>(), user => user.CurrentLevelId = 25),
+            Shot.FromMenu("pass-rewards-ring-toss", _ => Popups.ShowRewardsPopup(RingTossRewards)),
             AtSeasonEnd("pass-season-over"),
             AtSeasonEnd("pass-season-rewards", "Go"),
             AtSeasonEnd("pass-season-bank", "Go", "Claim", "bank") with
@@ -31,6 +32,12 @@ public sealed class PassShots : IGallerySection
         ];
 
     private static PopupController Popups => Registry.PopupController;
+
+    private static RewardsPopupArgs RingTossRewards =>
+        new(GameEvents.RingToss)
+        {
+            RingTossMergedRewardDataList = [new(RingTossItemTypes.Gold, 250), new(RingTossItemTypes.Magnet, 1)],
+        };
 
     private static Shot OnPage(string name, Action<TestGame> play, int badges, bool premium = false) =>
         Shot.FromMenu(
