@@ -4,6 +4,7 @@ public enum FillMode
 {
     LeftToRight,
     BottomToTop,
+    TopToBottom,
 
     /// <summary>Like a clock's hand, from the top.</summary>
     Clockwise,
@@ -57,9 +58,11 @@ public class Image : Graphic
     {
         var whole = rect.Grow(Sprite!.Bleed);
         var edge = rect.At(new Vector2(FillAmount));
-        return whole with
+        return FillMode switch
         {
-            Max = FillMode == FillMode.LeftToRight ? whole.Max with { X = edge.X } : whole.Max with { Y = edge.Y },
+            FillMode.LeftToRight => whole with { Max = whole.Max with { X = edge.X } },
+            FillMode.BottomToTop => whole with { Max = whole.Max with { Y = edge.Y } },
+            _ => whole with { Min = whole.Min with { Y = rect.At(new Vector2(1 - FillAmount)).Y } },
         };
     }
 }

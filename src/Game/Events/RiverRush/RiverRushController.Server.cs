@@ -30,10 +30,12 @@ public sealed partial class RiverRushController
     )
     {
         _isRiverRushRequestInProgress = false;
-        _log.Log(OrvexLogLevels.Warning, $"OnGetRiverRushEventRequestFinished Code -> {response.returnCode}");
-        if (response.returnCode != ReturnCodes.OK)
+        var isUnanswered = response.returnCode is ReturnCodes.NotSent or ReturnCodes.InvalidResponse;
+        var code = isUnanswered ? ReturnCodes.InternalError : response.returnCode;
+        _log.Log(OrvexLogLevels.Warning, $"OnGetRiverRushEventRequestFinished Code -> {code}");
+        if (code != ReturnCodes.OK)
         {
-            onComplete.SafeInvoke(response.returnCode, null);
+            onComplete.SafeInvoke(code, null);
             return;
         }
         if (IsUserJoinedRiverRush() && Stored?.RiverRushId == response.riverRushEventData.riverRushId)

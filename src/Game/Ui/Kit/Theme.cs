@@ -25,6 +25,7 @@ public static class Theme
     public static readonly Color Sunlight = Color.Hex(0xffd772);
     public static readonly Color SkyTop = Color.Hex(0x39a9ff);
     public static readonly Color SkyBottom = Color.Hex(0x1b5fd9);
+    public static readonly Color Meadow = Color.Hex(0x86dd52);
     public static readonly Color Shadow = Color.Hex(0x0a1050, 0.25f);
 
     /// <summary>Dims what lies behind a popup.</summary>

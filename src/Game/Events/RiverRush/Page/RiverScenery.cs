@@ -1,0 +1,58 @@
+namespace FenwaDrift.Game.Events;
+
+/// <summary>A river that flows from the hills towards the viewer, through meadows that reach any window's edges.</summary>
+public sealed class RiverScenery : FullWindow
+{
+    private const float Horizon = 600;
+    private const float TileWidth = 1080;
+    private const int TilesToEachSide = 3;
+
+    public RiverScenery()
+    {
+        // It is the whole window, and opaque, so that nothing behind the page is drawn.
+        Add(new Fill(Theme.SkyTop, Color.White).Stretch());
+        var land = Add(new Element().Band(Anchors.Center, 0, Horizon));
+        land.Add(new Fill(Theme.Meadow, Theme.LipOf(Theme.Go)).Band(Anchors.Top, 4000));
+        for (var tile = -TilesToEachSide; tile <= TilesToEachSide; tile++)
+        {
+            land.Add(new Image("river-rush/hills") { KeepsAspect = false })
+                .Sized(TileWidth + 4, 360)
+                .Dock(Anchors.Bottom, tile * TileWidth, -2);
+            if (tile != 0)
+                land.Add(new Image("river-rush/meadow").Dock(Anchors.Top, tile * TileWidth));
+        }
+
+        // In a tall window the river goes on as its own mirror image.
+        var river = land.Add(new Image("river-rush/river").Dock(Anchors.Top));
+        land.Add(new Image(river.Sprite) { Scale = new(1, -1) }.At(0, 2 - 1.5f * river.Size.Y));
+        land.Add(new Current().Sized(760, 1400).Dock(Anchors.Top, 0, -200));
+        land.Add(new Image("river-rush/banks").Dock(Anchors.Top));
+    }
+
+    /// <summary>Ripples that drift downstream, each fading in and out on its own short way.</summary>
+    private sealed class Current : Element
+    {
+        private const int RippleCount = 30;
+        private const float Way = 130;
+        private const float WaySeconds = 4.5f;
+
+        private static readonly Sprite Ripple = Sprite.Load("river-rush/ripple");
+
+        private float _phase;
+
+        protected override void Update() => _phase = (_phase + Stage.Time.RealDelta / WaySeconds) % 1;
+
+        protected override void Draw(DrawList list, Rect rect)
+        {
+            for (var i = 0; i < RippleCount; i++)
+            {
+                // Irrational strides spread them evenly without a visible pattern.
+                var home = new Vector2(i * 0.618f % 1, (float)i / RippleCount);
+                var life = (_phase + i * 0.414f) % 1;
+                var transform = Matrix3x2.CreateScale(1 - 0.45f * home.Y);
+                transform.Translation = rect.At(home) + new Vector2(0, Way * (0.5f - life));
+                list.AddStamp(Ripple, Ripple.Size, transform, Color.White.WithAlpha(0.5f * MathF.Sin(life * MathF.PI)));
+            }
+        }
+    }
+}
