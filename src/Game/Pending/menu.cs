@@ -10,9 +10,4 @@ namespace FenwaDrift.Game.Events
 
         public Sequence? PlayRingTossBarAnimations(Action<bool>? onComplete) => null;
     }
-
-    public sealed class MenuRiverRushBarUI : Element
-    {
-        public void ArrangeAppropriateUI() { }
-    }
 }

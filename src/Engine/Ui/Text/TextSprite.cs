@@ -92,7 +92,7 @@ public sealed class TextSprite : Sprite
     private static string[] Break(string text, float width)
     {
         var lines = new List<string>();
-        foreach (var paragraph in text.Split('\n'))
+        foreach (var paragraph in text.Replace("\r", "").Split('\n'))
         {
             string? line = null;
             foreach (var word in paragraph.Split(' '))

@@ -22,7 +22,9 @@ public sealed class MenuRiverRushBarUI : MenuSideBar
     public MenuRiverRushBarUI()
         : base("river-rush", Theme.Ice, "river-rush/icon")
     {
-        _invitation = Medal.Add(new ParticleEmitter(Effects.Twinkle with { Rate = 2 }) { PlaysOnEnable = true }.Inset(30));
+        _invitation = Medal.Add(
+            new ParticleEmitter(Effects.Twinkle with { Rate = 2 }) { PlaysOnEnable = true }.Inset(30)
+        );
         _finishFlag = Medal.Add(new Image("river-rush/flag").Sized(96).At(66, 52).Rotated(-14));
     }
 

@@ -8,7 +8,8 @@ internal static class RiverRushLook
     public static readonly Color Hue = Theme.Teal;
 
     /// <summary>Sets round thousands apart: "10 000", but "2500".</summary>
-    public static string GoldText(int amount) => amount > 0 && amount % 1000 == 0 ? $"{amount / 1000} 000" : $"{amount}";
+    public static string GoldText(int amount) =>
+        amount > 0 && amount % 1000 == 0 ? $"{amount / 1000} 000" : $"{amount}";
 
     /// <summary>A racer's avatar of the given side. The player's carries a tag.</summary>
     public static RiverRushProfileBarUI AddRacer(this Element parent, RiverRushUserData racer, float size)
@@ -39,5 +40,5 @@ internal static class RiverRushLook
 
     /// <summary>The deep water behind a popup that does without the layer's backdrop.</summary>
     public static void AddDeepWater(this Screen screen) =>
-        screen.Add(new FullWindow()).Add(new Fill(Theme.Ink.WithAlpha(0.96f), Theme.Navy.WithAlpha(0.96f)).Inset(-40));
+        screen.Add(new FullWindow()).Add(new Fill(Theme.Ink, Theme.Navy).Inset(-40));
 }

@@ -49,7 +49,11 @@ public sealed class RiverRushCourse : Element
         var island = Add(new Image("river-rush/island").At(0, 418));
         island.Add(new Sunburst(420, Color.White.WithAlpha(0.7f)).At(0, 76));
         island.Add(new Image("rewards/coins-6").Sized(230).At(0, 82));
-        island.Add(new ParticleEmitter(Effects.Twinkle) { PlaysOnEnable = true }.Sized(260, 170).At(0, 80));
+        island.Add(
+            new ParticleEmitter(Effects.Twinkle) { PlaysOnEnable = true }
+                .Sized(260, 170)
+                .At(0, 80)
+        );
         var sign = island.Add(new Image(Plates.Raised(Theme.Gold, 32, lip: 8, gloss: 14)).Sized(250, 80).At(0, -32));
         sign.Add(new Label(RiverRushLook.GoldText(pot), TextStyles.Heading(50, Theme.Gold)).At(0, 4));
 

@@ -11,7 +11,6 @@ public sealed class RiverRushLogItemUI : Element
     private const float WaveFadeSeconds = 0.25f;
     private const float SinkSeconds = 2;
 
-
     private readonly Image _shadow;
     private readonly Element _waves;
     private readonly Image _logs;

@@ -30,7 +30,7 @@ public sealed partial class RiverRushPage
         _failLayout = Add(new Element());
         AddHeader(_failLayout, Theme.Red, "You missed the raft!\nBetter luck in the next race.");
         foreach (var side in (int[])[-1, 1])
-            _failLayout.Add(new Image("river-rush/buoy").Sized(150).At(side * 430, 700).Rotated(side * 12));
+            _failLayout.Add(new Image("river-rush/buoy").Sized(116).At(side * 366, 728).Rotated(side * 12));
 
         Add(new RiverRushCountdown().At(0, 640));
 

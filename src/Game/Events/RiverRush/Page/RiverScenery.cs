@@ -9,7 +9,6 @@ public sealed class RiverScenery : FullWindow
 
     public RiverScenery()
     {
-        // It is the whole window, and opaque, so that nothing behind the page is drawn.
         Add(new Fill(Theme.SkyTop, Color.White).Stretch());
         var land = Add(new Element().Band(Anchors.Center, 0, Horizon));
         land.Add(new Fill(Theme.Meadow, Theme.LipOf(Theme.Go)).Band(Anchors.Top, 4000));
@@ -25,8 +24,40 @@ public sealed class RiverScenery : FullWindow
         // In a tall window the river goes on as its own mirror image.
         var river = land.Add(new Image("river-rush/river").Dock(Anchors.Top));
         land.Add(new Image(river.Sprite) { Scale = new(1, -1) }.At(0, 2 - 1.5f * river.Size.Y));
+        land.Add(new Shoal().Sized(600, 900).Dock(Anchors.Top, 0, -480));
         land.Add(new Current().Sized(760, 1400).Dock(Anchors.Top, 0, -200));
         land.Add(new Image("river-rush/banks").Dock(Anchors.Top));
+    }
+
+    /// <summary>Points of the unit square that lie evenly, with no pattern to be seen.</summary>
+    private static Vector2 Spread(int index, int count) => new((0.3f + index * 0.618f) % 1, (float)index / count);
+
+    /// <summary>The shadows of fish that circle under the surface.</summary>
+    private sealed class Shoal : Element
+    {
+        private const int FishCount = 6;
+        private const float LapSeconds = 22;
+
+        private static readonly Sprite Fish = Sprite.Load("river-rush/fish");
+
+        private float _angle;
+
+        protected override void Update() => _angle = (_angle + Stage.Time.RealDelta * 360 / LapSeconds) % 360;
+
+        protected override void Draw(DrawList list, Rect rect)
+        {
+            for (var i = 0; i < FishCount; i++)
+            {
+                var turn = i % 2 == 0 ? 1 : -1;
+                var angle = turn * _angle + i * 137;
+                var wiggle = 6 * MathF.Sin(float.DegreesToRadians(20 * angle));
+                var transform =
+                    Matrix3x2.CreateScale(0.7f + 0.15f * (i % 3))
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(angle + turn * 90 + wiggle));
+                transform.Translation = rect.At(Spread(i, FishCount)) + Maths.Direction(angle) * 90;
+                list.AddStamp(Fish, Fish.Size, transform, Color.White.WithAlpha(0.25f));
+            }
+        }
     }
 
     /// <summary>Ripples that drift downstream, each fading in and out on its own short way.</summary>
@@ -46,8 +77,7 @@ public sealed class RiverScenery : FullWindow
         {
             for (var i = 0; i < RippleCount; i++)
             {
-                // Irrational strides spread them evenly without a visible pattern.
-                var home = new Vector2(i * 0.618f % 1, (float)i / RippleCount);
+                var home = Spread(i, RippleCount);
                 var life = (_phase + i * 0.414f) % 1;
                 var transform = Matrix3x2.CreateScale(1 - 0.45f * home.Y);
                 transform.Translation = rect.At(home) + new Vector2(0, Way * (0.5f - life));

@@ -16,7 +16,11 @@ public sealed partial class RiverRushClaimRewardsPopup
         Add(new Sunburst(1050, Theme.Sunlight.WithAlpha(0.55f)).At(0, 290));
         Add(new Ribbon("You Won!", RiverRushLook.Hue).At(0, 680));
         Add(new Image("rewards/coins-6").Sized(500).At(0, 330));
-        Add(new ParticleEmitter(Effects.Twinkle) { PlaysOnEnable = true }.Sized(640, 420).At(0, 320));
+        Add(
+            new ParticleEmitter(Effects.Twinkle) { PlaysOnEnable = true }
+                .Sized(640, 420)
+                .At(0, 320)
+        );
         var plate = Add(new Image(Plates.Raised(Theme.Gold, 60)).Sized(560, 170).At(0, 40));
         plate.Add(new Image(RewardArt.Gold).Sized(190).At(-260, 6));
         _reward = plate.Add(new Label("", TextStyles.Heading(104, Theme.Gold)).Sized(410, 130).At(46, 8));
@@ -25,7 +29,11 @@ public sealed partial class RiverRushClaimRewardsPopup
         var card = Add(new Image(Plates.Card(RiverRushLook.Hue, 46)).Sized(820, 160).At(0, -680));
         _explanation = card.Add(new Label("", TextStyles.Body()) { Wraps = true }.Stretch(70, 16, 70, 16));
         foreach (var side in (int[])[-1, 1])
-            Add(new ParticleEmitter(Effects.Confetti) { PlaysOnEnable = true }.Rotated(16 * side).At(440 * side, -200));
+            Add(
+                new ParticleEmitter(Effects.Confetti) { PlaysOnEnable = true }
+                    .Rotated(16 * side)
+                    .At(440 * side, -200)
+            );
         this.AddTapAnywhere("Tap to claim", OnCloseButtonClicked);
 
         _coinLayer = Add(new FullWindow { Alpha = 0 });

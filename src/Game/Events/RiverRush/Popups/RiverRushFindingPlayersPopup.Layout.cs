@@ -28,11 +28,11 @@ public sealed partial class RiverRushFindingPlayersPopup
         Add(new Sunburst(1200, Theme.Ice.WithAlpha(0.35f)).At(0, 60));
         Add(new Ribbon(RiverRushLook.Title, RiverRushLook.Hue).At(0, 740));
         Add(new Label("Finding players on your level", TextStyles.Heading(58)).At(0, 570));
-        Add(new Image("river-rush/wave") { Alpha = 0.6f }.Sized(960).At(0, -100));
-        this.AddRaft(800, -80);
+        Add(new Image("river-rush/pool").Scaled(1.06f).At(0, -150));
+        this.AddRaft(760, -80);
         _crowd = Add(new Element());
 
-        var plate = Add(new Image(Plates.Raised(Theme.Blue, 64)).Sized(660, 180).At(0, -540));
+        var plate = Add(new Image(Plates.Raised(Theme.Blue, 64)).Sized(660, 180).At(0, -590));
         plate.Add(new Image("river-rush/racers").Sized(140).At(-228, 8));
         _counter = plate.Add(new Label("", TextStyles.Heading(96, Theme.Blue)).Sized(440, 130).At(72, 8));
         this.AddTapAnywhere("Tap to continue", OnCloseButtonClicked);

@@ -38,6 +38,9 @@ public sealed partial class RiverRushFindingPlayersPopup : Popup<RiverRushFindin
         _show = this.Sequence().InRealTime();
         foreach (var (slot, racer) in racers.Index())
             _show.Append(Seat(racer, slot).Scaled(0).ScaleTo(1, ShowSeconds / racers.Count).WithEase(Ease.OutBack));
-        _show.Insert(0, this.TweenValue(0, total, ShowSeconds, found => _counter.Text = $"{(int)found}/{total}").From(0));
+        _show.Insert(
+            0,
+            this.TweenValue(0, total, ShowSeconds, found => _counter.Text = $"{(int)found}/{total}").From(0)
+        );
     }
 }

@@ -24,7 +24,11 @@ public sealed partial class RiverRushStatePopup
     private static T Bobbing<T>(T element)
         where T : Element
     {
-        element.MoveYTo(element.Y + 10, 1.3f).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo).InRealTime();
+        element
+            .MoveYTo(element.Y + 10, 1.3f)
+            .WithEase(Ease.InOutSine)
+            .WithLoops(Tween.Forever, LoopMode.Yoyo)
+            .InRealTime();
         return element;
     }
 
@@ -36,7 +40,11 @@ public sealed partial class RiverRushStatePopup
         var raft = Bobbing(form.AddRaft(390, VistaY - 112));
         raft.Add(new Image("river-rush/flag").At(196, 130));
         raft.Add(new Image("rewards/coins-6").Sized(290).At(0, 116));
-        raft.Add(new ParticleEmitter(Effects.Twinkle) { PlaysOnEnable = true }.Sized(320, 220).At(0, 110));
+        raft.Add(
+            new ParticleEmitter(Effects.Twinkle) { PlaysOnEnable = true }
+                .Sized(320, 220)
+                .At(0, 110)
+        );
 
         form.Add(new Label("Grand Prize", TextStyles.Body(40)).At(0, -42));
         var prize = form.Add(new Row(16).At(0, -130));
@@ -44,7 +52,9 @@ public sealed partial class RiverRushStatePopup
         prize
             .Add(new Label(RiverRushLook.GoldText(RiverRush.GetTotalGoldReward()), TextStyles.Heading(104, Theme.Gold)))
             .Sized(400, 130);
-        form.Add(Words($"Beat {RiverRush.StreakToWinAmount} levels in a row and share it with the other winners!", -270));
+        form.Add(
+            Words($"Beat {RiverRush.StreakToWinAmount} levels in a row and share it with the other winners!", -270)
+        );
         form.Add(new KitButton("Start", Theme.Go, OnStartButtonClicked).At(Anchors.Bottom, 0, 160));
         return form;
     }
@@ -53,7 +63,13 @@ public sealed partial class RiverRushStatePopup
     {
         var form = new Element().Stretch();
         form.Add(new Image("river-rush/ring").Sized(400).At(0, VistaY - 140));
-        var buoy = Bobbing(form.Add(new Image("river-rush/buoy") { KeepsAspect = false }.Sized(310, 200).At(0, VistaY - 120)));
+        var buoy = Bobbing(
+            form.Add(
+                new Image("river-rush/buoy") { KeepsAspect = false }
+                    .Sized(310, 200)
+                    .At(0, VistaY - 120)
+            )
+        );
         var me = RiverRush.GetCurrentUserRiverRushData("");
         buoy.AddRacer(me, 170).At(0, 84).Rotated(-9);
 

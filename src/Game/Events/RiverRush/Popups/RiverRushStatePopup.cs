@@ -1,7 +1,10 @@
 namespace FenwaDrift.Game.Events;
 
-public sealed class RiverRushStatePopupArgs(bool isStartElement, Action? onPopupOpen = null, Action? onPopupClose = null)
-    : PopupArgs(onPopupOpen, onPopupClose)
+public sealed class RiverRushStatePopupArgs(
+    bool isStartElement,
+    Action? onPopupOpen = null,
+    Action? onPopupClose = null
+) : PopupArgs(onPopupOpen, onPopupClose)
 {
     /// <summary>The start form, as against the form of a lost race.</summary>
     public bool IsStartElement { get; } = isStartElement;
