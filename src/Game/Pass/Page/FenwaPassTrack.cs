@@ -9,6 +9,9 @@ public sealed class FenwaPassTrack : ScrollView
     private const float LineWidth = 44;
     private const float LineEdge = 7;
 
+    /// <summary>Room above the top row for a claimed reward to rise into.</summary>
+    private const float Headroom = 64;
+
     /// <summary>The line overhangs the first and last milestones, which <see cref="LineValue"/> allows for.</summary>
     private const float LineLeadIn = 0.33f * RowHeight;
     private const float LineLeadOut = 0.25f * RowHeight;
@@ -89,7 +92,7 @@ public sealed class FenwaPassTrack : ScrollView
 
     /// <summary>Brings a tier into view, below the one before it.</summary>
     public void ScrollToTier(int index, float seconds) =>
-        ScrollTo(index > 1 ? TitleHeight + (index - 1) * RowHeight - 20 : 0, seconds);
+        ScrollTo(index > 1 ? TitleHeight + (index - 1) * RowHeight - Headroom : 0, seconds);
 
     private void AddTitle(string title, Color hue, string? icon, float x)
     {
