@@ -94,6 +94,17 @@ public class StoredRecordTests
         Assert.DoesNotContain("Retired", game.Device.Settings.GetString("current_user"));
     }
 
+    [Fact]
+    public void A_stock_stored_below_zero_starts_at_zero_and_can_grow()
+    {
+        using var game = LoadRecord("""{"GoldAmount":-70,"FreezeAmount":-1,"HammerAmount":-2,"MagnetAmount":-3}""");
+
+        Users.EarnGold(20);
+
+        var user = game.StoredUser;
+        Assert.Equal((20, 0, 0, 0), (user.GoldAmount, user.FreezeAmount, user.HammerAmount, user.MagnetAmount));
+    }
+
     [Theory]
     [InlineData(50, false, 3)]
     [InlineData(51, false, 0)]

@@ -7,6 +7,15 @@ public sealed class DailyCurrencyDataController : Component
 
     private static UserController Users => Registry.UserController;
 
+    public void ResetDailyCurrencyVariablesIfNecessary()
+    {
+        var today = Registry.TimeController.GetPassedDaysUntilNow();
+        if (today <= Users.GetLastDailyCurrencyEarnCheckDay())
+            return;
+        Users.SetDailyGoldEarnCount(0);
+        Users.SetLastDailyCurrencyEarnCheckDay(today);
+    }
+
     public void ResetDailyCurrencyIfNecessary() => ResetDailyCurrencyVariablesIfNecessary();
 
     public int GetDailyGoldEarnCount() => Math.Max(0, Users.GetDailyGoldEarnCount());
@@ -29,13 +38,4 @@ public sealed class DailyCurrencyDataController : Component
     }
 
     protected override void Start() => Users.WhenLoaded(ResetDailyCurrencyVariablesIfNecessary);
-
-    private static void ResetDailyCurrencyVariablesIfNecessary()
-    {
-        var today = Registry.TimeController.GetPassedDaysUntilNow();
-        if (today <= Users.GetLastDailyCurrencyEarnCheckDay())
-            return;
-        Users.SetDailyGoldEarnCount(0);
-        Users.SetLastDailyCurrencyEarnCheckDay(today);
-    }
 }

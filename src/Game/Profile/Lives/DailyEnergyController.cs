@@ -11,6 +11,16 @@ public sealed class DailyEnergyController : Component
 
     private static UserController Users => Registry.UserController;
 
+    public void ResetDailyEnergyVariablesIfNecessary()
+    {
+        var today = Registry.TimeController.GetPassedDaysUntilNow();
+        if (today <= Users.GetLastDailyEnergyPurchaseCheckDay())
+            return;
+        Users.SetDailyEnergyWithAdPurchaseCount(0);
+        Users.SetDailyEnergyWithGoldPurchaseCount(0);
+        Users.SetLastDailyEnergyPurchaseCheckDay(today);
+    }
+
     public void ResetDailyEnergyIfNecessary() => ResetDailyEnergyVariablesIfNecessary();
 
     public int GetDailyEnergyWithAdPurchaseCount() => Math.Max(0, Users.GetDailyEnergyWithAdPurchaseCount());
@@ -36,17 +46,7 @@ public sealed class DailyEnergyController : Component
 
     protected override void Start() => Users.WhenLoaded(ResetDailyEnergyVariablesIfNecessary);
 
-    private static void ResetDailyEnergyVariablesIfNecessary()
-    {
-        var today = Registry.TimeController.GetPassedDaysUntilNow();
-        if (today <= Users.GetLastDailyEnergyPurchaseCheckDay())
-            return;
-        Users.SetDailyEnergyWithAdPurchaseCount(0);
-        Users.SetDailyEnergyWithGoldPurchaseCount(0);
-        Users.SetLastDailyEnergyPurchaseCheckDay(today);
-    }
-
-    private static int GetRemainingPurchases()
+    private int GetRemainingPurchases()
     {
         ResetDailyEnergyVariablesIfNecessary();
         return RemainingPurchases;

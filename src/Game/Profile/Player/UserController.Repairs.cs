@@ -15,6 +15,7 @@ public sealed partial class UserController
             SetCurrentLevelData(new LevelData { levelId = user.CurrentLevelId });
         if (user.EnergyAmount < 0)
             SetEnergyAmount(GameConstants.TOKEN_ENERGY_MAX_AMOUNT);
+        ForgiveDebts(user);
         MigrateDifficultyTier(user);
         if (user.UserDeviceInfo.deviceName.Length == 0)
             SetUserDeviceInfo(DescribeDevice());
@@ -37,6 +38,19 @@ public sealed partial class UserController
             SetRegisterTimestamp(Now);
         if (user.LastLoginTimestamp <= 0)
             SetLastLoginTimestamp(Now);
+    }
+
+    // The setters refuse a negative result, so a stock below zero would swallow every gain too small to lift it.
+    private void ForgiveDebts(User user)
+    {
+        if (user.GoldAmount < 0)
+            SetGold(0);
+        if (user.FreezeAmount < 0)
+            SetFreeze(0);
+        if (user.HammerAmount < 0)
+            SetHammer(0);
+        if (user.MagnetAmount < 0)
+            SetMagnet(0);
     }
 
     private void MigrateDifficultyTier(User user)
