@@ -13,7 +13,7 @@ public sealed partial class RiverRushClaimRewardsPopup
     public RiverRushClaimRewardsPopup()
     {
         this.AddDeepWater();
-        Add(new Sunburst(1050, Theme.Sunlight.WithAlpha(0.55f)).At(0, 290));
+        Add(new Sunburst(1050, Theme.Ice.WithAlpha(0.35f)).At(0, 290));
         Add(new Ribbon("You Won!", RiverRushLook.Hue).At(0, 680));
         Add(new Image("rewards/coins-6").Sized(500).At(0, 330));
         Add(

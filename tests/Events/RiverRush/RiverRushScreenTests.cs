@@ -1,0 +1,117 @@
+namespace FenwaDrift.Tests.Events;
+
+public class RiverRushScreenTests
+{
+    private static RiverRushController RiverRush => Registry.RiverRushController;
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(4, false, false)]
+    [InlineData(4, false, true)]
+    [InlineData(4, true, false)]
+    [InlineData(4, true, true)]
+    [InlineData(1, true, false)]
+    public void After_a_jump_only_those_who_made_it_are_left_and_the_rafts_behind_are_gone(
+        int step,
+        bool isLost,
+        bool isCutShort
+    )
+    {
+        using var game = TestGame.StartAtRiverRush();
+        var race = game.JoinRace(isLost ? step - 1 : step);
+        if (isLost)
+            RiverRush.SetRiverRushLostAtCurrentStreak();
+        var closes = 0;
+        RiverRush.ShowRiverRushPage(displayProgress: true, () => closes++);
+        var page = game.WaitFor<RiverRushPage>();
+        Assert.Contains(Avatars(page), avatar => avatar.RiverRushUserData!.LoseAtStreak == step);
+
+        if (isCutShort)
+            game.Tap("continue");
+        else
+            game.Run(6);
+
+        var rafts = page.Descendants<RiverRushLogItemUI>().ToList();
+        Assert.Equal(Enumerable.Range(1, 7).Select(raft => raft >= step), rafts.Select(raft => raft.IsAfloat));
+        var racers = Avatars(page).ConvertAll(avatar => avatar.RiverRushUserData!);
+        Assert.Equal(!isLost, racers.Exists(racer => racer.IsMe));
+        Assert.All(racers, racer => Assert.True(racer.IsMe || racer.LoseAtStreak > step));
+        var deck = rafts[step - 1].WorldPosition;
+        Assert.All(Avatars(page), avatar => Assert.InRange(Vector2.Distance(avatar.WorldPosition, deck), 0, 150));
+        var left = race.RiverRushUserData.Count(racer => racer.LoseAtStreak > step) + 1;
+        Assert.Equal(!isLost, game.Texts.Contains($"{step}/7") && game.Texts.Contains($"{left}/100"));
+        Assert.Equal((0, isLost), (closes, race.IsFinalRiverRushDisplayedInGame));
+
+        game.Tap("continue");
+        Assert.Equal((1, true), (closes, page.IsDestroyed));
+    }
+
+    [Fact]
+    public void From_the_bar_the_river_shows_the_crowd_at_rest_and_explains_itself()
+    {
+        using var game = TestGame.StartAtRiverRush();
+        game.JoinRace();
+        game.Tap("river-rush");
+
+        Assert.Equal(9, Avatars(game.WaitFor<RiverRushPage>()).DistinctBy(avatar => avatar.RiverRushUserData).Count());
+        Assert.Superset(new HashSet<string> { "0/7", "100/100" }, game.Texts.ToHashSet());
+        game.Tap("info");
+        game.WaitFor<RiverRushInfoPopup>();
+    }
+
+    [Fact]
+    public void Finding_players_is_finished_by_one_tap_and_closed_once_by_a_double_tap()
+    {
+        using var game = TestGame.StartAtRiverRush();
+        game.Tap("river-rush");
+        game.Tap("Start");
+        var popup = game.WaitFor<RiverRushFindingPlayersPopup>();
+        Assert.DoesNotContain("100/100", game.Texts);
+
+        game.Press(Key.Escape);
+        Assert.Contains("100/100", game.Texts);
+        Assert.All(Avatars(popup), avatar => Assert.Equal(1, avatar.Scale.X, 0.001f));
+
+        popup.OnCloseButtonClicked();
+        popup.OnCloseButtonClicked();
+        game.Tap("close");
+        Assert.False(Registry.PageController.IsPageActive());
+    }
+
+    [Fact]
+    public void The_prize_popup_counts_the_share_into_its_gold_bar_and_collects_once_however_often_it_is_tapped()
+    {
+        using var game = TestGame.StartAtRiverRush();
+        var gold = game.User.GoldAmount;
+        foreach (var rival in game.JoinRace().RiverRushUserData.Skip(3).Where(racer => racer.LoseAtStreak == 8))
+            rival.LoseAtStreak = 7;
+        RiverRush.IncreaseRiverRushCurrentProgress(7);
+        var closes = 0;
+        RiverRush.ShowRiverRushPage(displayProgress: true, () => closes++);
+        game.Tap("continue");
+        game.Tap("continue");
+        var popup = game.WaitFor<RiverRushClaimRewardsPopup>();
+        var bar = popup.Descendants<BaseGoldBarUI>().Single();
+
+        game.Tap("continue");
+        Assert.Contains("You are sharing the reward with 3 other winners!", game.Texts);
+        Assert.Contains("2500", game.Texts);
+        Assert.Equal(4, Avatars(popup).Count);
+        var mostShownBeforePayment = 0;
+        while (!popup.IsDestroyed)
+        {
+            mostShownBeforePayment = bar.ShownAmount;
+            game.TapAt(Vector2.Zero);
+            if (!popup.IsDestroyed)
+                game.Press(Key.Escape);
+        }
+        game.Run(3);
+
+        Assert.InRange(mostShownBeforePayment, gold + 1250, gold + 2500);
+        Assert.Equal((gold + 2500, 1), (game.StoredUser.GoldAmount, closes));
+        Assert.False(Registry.PageController.IsPageActive());
+    }
+
+    private static List<RiverRushProfileBarUI> Avatars(Screen screen) =>
+        [.. screen.Descendants<RiverRushProfileBarUI>().Where(avatar => avatar.IsActiveInTree)];
+}
