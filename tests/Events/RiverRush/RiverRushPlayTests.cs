@@ -1,4 +1,5 @@
 using FenwaDrift.StandIns;
+using FenwaDrift.Tests.Session;
 
 namespace FenwaDrift.Tests.Events;
 
@@ -86,8 +87,7 @@ public class RiverRushPlayTests
         {
             game.MakeFirstMove();
             game.Level.SetCountdownSeconds(5, updateCountdownText: true);
-            game.Tap("pause");
-            game.Tap("Quit");
+            game.QuitFromPause();
             Assert.Contains("You will fail River Rush on 4/7!", game.Texts);
             while (game.Find<LevelQuitPopup>() is not null)
                 game.Tap("Quit");
@@ -153,6 +153,21 @@ public class RiverRushPlayTests
         Assert.Equal(("START", 0), (Bar(game).Caption, Bar(game).Progress));
         game.Restart();
         Assert.Equal(gold + GoldForALevel, game.StoredUser.GoldAmount);
+    }
+
+    [Fact]
+    public void A_race_that_expires_during_its_warning_is_not_shown_after_giving_up()
+    {
+        using var game = TestGame.StartAtRiverRush();
+        game.JoinRace(2);
+        game.EnterLevel();
+        game.LoseLevel();
+        game.Tap("close");
+        game.Clock.Advance(TimeSpan.FromDays(1));
+
+        game.GiveUp();
+
+        game.WaitFor<LevelFailPage>();
     }
 
     private static MenuRiverRushBarUI Bar(TestGame game) => game.Find<MenuRiverRushBarUI>()!;

@@ -60,8 +60,9 @@ public abstract partial class BaseGameplaySceneController
 
     protected void HandleCountdown()
     {
-        // Leaving the scene sets game time going again, and a level that was given up must not be lost behind the fade.
-        if (!_countdownStatus || IsGameFinished || Registry.SceneLoadingController.IsSwitching)
+        // River Rush's page and leaving the scene both set game time going again, and a level that was given up must
+        // not be lost behind them.
+        if (!_countdownStatus || IsGameFinished || Pages.IsPageActive() || Registry.SceneLoadingController.IsSwitching)
             return;
 
         var delta = Stage.Time.Delta;

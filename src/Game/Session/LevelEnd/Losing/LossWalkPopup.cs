@@ -54,7 +54,13 @@ public abstract class LossWalkPopup<TArgs> : Popup<TArgs>
 
     private void ShowLostRace()
     {
-        Registry.RiverRushController.SetRiverRushLostAtCurrentStreak();
-        Registry.RiverRushController.ShowRiverRushPage(true, OnGivenUp);
+        var race = Registry.RiverRushController;
+        race.SetRiverRushLostAtCurrentStreak();
+
+        // A race that ran out while the warning was showing has no fall to show; its page would congratulate.
+        if (race.IsRiverRushFailed())
+            race.ShowRiverRushPage(true, OnGivenUp);
+        else
+            OnGivenUp();
     }
 }
