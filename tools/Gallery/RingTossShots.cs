@@ -5,8 +5,14 @@ public sealed class RingTossShots : IGallerySection
 {
     public IEnumerable<Shot> Shots =>
         [
-            InEvent("menu-rings", ReturnWithRings) with { Settle = 0.4f },
-            InEvent("menu-finished", game => game.FinishRingTossAtRank(2)) with { Settle = 1.2f },
+            InEvent("menu-rings", ReturnWithRings) with
+            {
+                Settle = 0.4f,
+            },
+            InEvent("menu-finished", game => game.FinishRingTossAtRank(2)) with
+            {
+                Settle = 1.2f,
+            },
             Shot.FromMenu("ring-toss-start", game => game.Tap("ring-toss"), Unlock),
             InEvent("progress", game => OpenWith(game, 250)),
             InEvent("progress-pinned", ScrollToTop),
@@ -14,7 +20,10 @@ public sealed class RingTossShots : IGallerySection
             InEvent("progress-chest", game => OpenWith(game, 12_200, then: "chest")),
             InEvent("objectives", game => OpenWith(game, 250, then: "objectives")),
             InEvent("objectives-last", game => OpenWith(game, 9000, then: "objectives")),
-            InEvent("result-chest", game => OpenResult(game, 2)) with { Settle = 5 },
+            InEvent("result-chest", game => OpenResult(game, 2)) with
+            {
+                Settle = 5,
+            },
             InEvent("result-booster", game => OpenResult(game, 5)),
             InEvent("result-nothing", game => OpenResult(game, 23)),
         ];

@@ -16,7 +16,7 @@ public sealed class Fairground : Element
         scenery.Add(new Image("ring-toss/tent").Dock(Anchors.Bottom, 440, 14));
         scenery.Add(new ParticleEmitter(Effects.Twinkle with { Rate = 3 }) { PlaysOnEnable = true }.Inset(30));
         scenery.Add(new Image("ring-toss/stall").Dock(Anchors.Bottom, 0, -4));
-        scenery.Add(new Label("Ring Toss", TextStyles.Heading(88, Theme.Red)).Sized(440, 110).At(Anchors.Top, 0, -106));
+        scenery.Add(new Label("Ring Toss", TextStyles.Heading(78, Theme.Red)).Sized(440, 110).At(Anchors.Top, 0, -104));
         Counter = scenery.Add(new Element().At(Anchors.Bottom, 0, 56));
 
         Deck = Add(new Element().Band(Anchors.Bottom, deckHeight));

@@ -32,8 +32,12 @@ public sealed class RingTossLeaderboardPlayerItem : Element
         _medal = face.Add(new Image().Sized(120).At(-432, 0));
         _rank = face.Add(new Label("", default).Sized(104, 80).At(-432, 0));
         _avatar = face.Add(new RingTossProfileBarUI().Sized(112).At(-306, 0));
-        _nickname = face.Add(new Label("", default) { Alignment = Anchors.Left }.Sized(344, 76).At(-58, 0));
-        _reward = face.Add(new RingTossRewardSlot(opensChests: true).Scaled(0.8f).At(184, 4));
+        _nickname = face.Add(
+            new Label("", default) { Alignment = Anchors.Left }
+                .Sized(344, 76)
+                .At(-58, 0)
+        );
+        _reward = face.Add(new RingTossRewardSlot(opensChests: true).Scaled(0.8f).At(180, 8));
         _ringsWell = face.Add(new Image().Sized(196, 72).At(386, 0));
         _rings = _ringsWell.Add(new Label("", TextStyles.Heading(46)).Stretch(52, 0, 14, 0));
         _ringsWell.Add(new Image("icons/ring").Sized(88).At(Anchors.Left, 6, 0));

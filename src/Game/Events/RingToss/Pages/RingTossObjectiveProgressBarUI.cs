@@ -136,7 +136,9 @@ public sealed partial class RingTossObjectiveProgressBarUI : PressButton
 
     private void AppendToast(Sequence sequence, RingTossReward? reward)
     {
-        var toast = _prize.Add(new RingTossRewardSlot(opensChests: false) { Position = _reward.Position, Scale = _reward.Scale });
+        var toast = _prize.Add(
+            new RingTossRewardSlot(opensChests: false) { Position = _reward.Position, Scale = _reward.Scale }
+        );
         toast.Show(reward);
         sequence
             .Append(toast.MoveYTo(toast.Y + ToastRise, 0.5f).WithEase(Ease.OutSine))

@@ -7,6 +7,7 @@ public sealed partial class RingTossProgressPage
 
     private readonly RingTossLeaderboardList _list;
     private readonly RingTossLeaderboardPlayerItem _pinnedRow;
+    private readonly Element _pin;
     private readonly Chip _countdown;
     private readonly RingTossObjectiveProgressBarUI _objectiveBar;
     private readonly RingTossStreakBar _streakBar;
@@ -15,7 +16,10 @@ public sealed partial class RingTossProgressPage
     {
         Add(Fairground.Night());
         _list = Add(new RingTossLeaderboardList().Stretch(top: Fairground.SceneryHeight + DeckHeight));
-        _pinnedRow = Add(new RingTossLeaderboardPlayerItem().At(Anchors.Bottom, 0, PinnedRowY).Named("pinned-row"));
+        _pin = Add(new Element().Band(Anchors.Bottom, 2 * PinnedRowY));
+        _pin.Add(new Fill(Theme.Ink).Stretch(top: PinnedRowY / 3));
+        _pin.Add(new Fill(Theme.Ink.WithAlpha(0), Theme.Ink).Band(Anchors.Top, PinnedRowY, PinnedRowY * 2 / 3));
+        _pinnedRow = _pin.Add(new RingTossLeaderboardPlayerItem().Named("pinned-row"));
 
         var fair = Add(new Fairground(DeckHeight));
         _countdown = fair.Counter.Add(new Chip(icon: "icons/clock").Scaled(1.15f).At(12, 0));

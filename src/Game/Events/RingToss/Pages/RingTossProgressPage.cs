@@ -41,18 +41,18 @@ public sealed partial class RingTossProgressPage : Page<PageArgs.RingTossProgres
     /// <summary>How far before the player's place in the list the pinned row gives way to the real one.</summary>
     private static float PinOffset(int rank)
     {
-        var (offset, near, far, farthest) = CommonUtil.AspectRatio switch
+        var (offset, factor, lastFactor) = CommonUtil.AspectRatio switch
         {
-            < 0.46f => (0.125f, 2, 2, 3.5f),
-            <= 0.5f => (0.11f, 2, 2, 3.5f),
-            _ => (0.04f, 1.5f, 1.5f, 3),
+            < 0.46f => (0.125f, 2f, 3.5f),
+            <= 0.5f => (0.11f, 2f, 3.5f),
+            _ => (0.04f, 1.5f, 3f),
         };
         return rank switch
         {
-            <= 14 => offset * near,
+            <= 14 => offset * factor,
             <= 25 => offset,
-            <= 35 => offset / far,
-            _ => offset / farthest,
+            <= 35 => offset / factor,
+            _ => offset / lastFactor,
         };
     }
 
@@ -60,8 +60,8 @@ public sealed partial class RingTossProgressPage : Page<PageArgs.RingTossProgres
     {
         var rank = _pinnedRow.Rank;
         var place = (rank - 1f) / _list.Count;
-        var isBelowPin = _list.OffsetOf(rank - 1) + _list.Rect.Height / 2 - _list.Offset > _list.Rect.Height - PinnedRowY;
-        _pinnedRow.Active = isBelowPin && place > NeverPinnedShare && _list.ScrollPosition <= place - PinOffset(rank);
+        var isBelowPin = _list.OffsetOf(rank - 1) - _list.Offset > _list.Rect.Height / 2 - PinnedRowY;
+        _pin.Active = isBelowPin && place > NeverPinnedShare && _list.ScrollPosition <= place - PinOffset(rank);
     }
 
     private void ShowEarnedRewards()

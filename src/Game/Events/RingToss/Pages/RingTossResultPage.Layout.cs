@@ -24,11 +24,11 @@ public sealed partial class RingTossResultPage
 
         var fair = Add(new Fairground(DeckHeight));
         fair.Counter.Add(new Chip("FINISHED").Sized(230, 58).Scaled(1.15f));
-        _rank = AddCard(fair.Deck, "Your rank", -250).Add(new Label("", TextStyles.Heading(104)).Sized(220, 140));
+        _rank = AddCard(fair.Deck, "Rank", -250).Add(new Label("", TextStyles.Heading(104)).Sized(200, 140));
         var prize = AddCard(fair.Deck, "Reward", 250);
         _rays = prize.Add(new Sunburst(200));
         _reward = prize.Add(new RingTossRewardSlot(opensChests: true).Scaled(1.15f).At(0, 4));
-        _dash = prize.Add(new Label("-", TextStyles.Heading(104)));
+        _dash = prize.Add(new Label("—", TextStyles.Body(90)));
         _objectiveBar = fair.Deck.Add(new RingTossObjectiveProgressBarUI().At(Anchors.Bottom, 0, 96));
 
         var footer = Add(new Element().Band(Anchors.Bottom, FooterHeight));
@@ -43,7 +43,7 @@ public sealed partial class RingTossResultPage
     private static Element AddCard(Element deck, string caption, float x)
     {
         var card = deck.Add(new Image(Plates.Card(Theme.Purple)).Sized(480, 200).At(Anchors.Top, x, -152));
-        card.Add(new Label(caption, TextStyles.Body(52)) { Wraps = true }.Sized(200, 140).At(-116, 0));
+        card.Add(new Label(caption, TextStyles.Body(46)).Sized(200, 140).At(-112, 0));
         return card.Add(new Element().At(108, 0));
     }
 }

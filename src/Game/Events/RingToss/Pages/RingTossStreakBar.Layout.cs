@@ -24,7 +24,6 @@ public sealed partial class RingTossStreakBar
             Add(button.Sized(Step - 8, 84).At(XOf(tier), -1));
             button.Face.Add(new Image(Plates.Raised(hue, 32, lip: 8, gloss: 0)).Stretch());
             button.Face.Add(TierLabel(tier, TextStyles.Heading(48, hue)).At(0, 4));
-            button.Tint = Color.Lerp(Color.White, Theme.Purple, 0.3f);
         }
 
         _indicator = Add(new Element().Sized(Step + 14, 130));
@@ -34,7 +33,9 @@ public sealed partial class RingTossStreakBar
         [
             .. Enumerable
                 .Range(0, TierHues.Length)
-                .Select(tier => _indicatorTexts.Add(TierLabel(tier, TextStyles.Heading(66, Theme.Gold)).At(XOf(tier), 6))),
+                .Select(tier =>
+                    _indicatorTexts.Add(TierLabel(tier, TextStyles.Heading(66, Theme.Gold)).At(XOf(tier), 6))
+                ),
         ];
         _highlight = _indicator.Add(new ParticleEmitter(Effects.Twinkle with { Rate = 3 }).Stretch());
         _burst = _indicator.Add(new ParticleEmitter(Effects.Sparks));

@@ -29,10 +29,13 @@ public sealed class RingTossObjectivesPopupObjectiveItemUI : Element
         _number = _badge.Add(new Label("", default).Stretch(12, 8, 12, 16));
 
         _plate = Add(new Image().Sized(620, 168).At(72, 2));
-        _picture = _plate.Add(new Image("effects/glow") { Color = Color.White.WithAlpha(0.6f) }.Sized(170))
+        _picture = _plate
+            .Add(new Image("effects/glow") { Color = Color.White.WithAlpha(0.6f) }.Sized(170))
             .At(Anchors.Left, 100, 6)
             .Add(new Image().Sized(120));
-        _finalTitle = _plate.Add(new Label("Grand Prize", TextStyles.Heading(42, Theme.Gold)).Sized(300, 56).At(14, 44));
+        _finalTitle = _plate.Add(
+            new Label("Grand Prize", TextStyles.Heading(42, Theme.Gold)).Sized(300, 56).At(14, 44)
+        );
         _amount = _plate.Add(new Label("", default).Sized(300, 90).At(14, 0));
         _tick = _plate.Add(new Image("icons/check").Sized(96).At(Anchors.Right, -82, 6));
         _lock = _plate.Add(new Image("icons/lock").Sized(88).At(Anchors.Right, -82, 6));
