@@ -4,6 +4,11 @@ public class MenuSceneTests
 {
     private static MenuSceneController Menu => Registry.MenuSceneController!;
 
+    private static string SavedLevelKey =>
+        Registry.GameplayProgressController.GetGameplayProgressSaveName(
+            Registry.ProjectConfigController.ProjectConfig.SaveProgressName
+        );
+
     [Fact]
     public void NothingReactsUntilTheEntryChainHasEnded()
     {
@@ -45,8 +50,7 @@ public class MenuSceneTests
     public void ASavedLevelIsOfferedUntilItIsGivenUpAndHoldsTheRewardsBack()
     {
         using var game = TestGame.Start();
-        var gameId = Registry.ProjectConfigController.ProjectConfig.SaveProgressName;
-        var key = Registry.GameplayProgressController.GetGameplayProgressSaveName(gameId);
+        var key = SavedLevelKey;
         Stage.Settings.SetString(key, "{}");
 
         game.Restart();
@@ -62,6 +66,26 @@ public class MenuSceneTests
 
         game.Restart();
         Assert.Equal(1040, game.User.GoldAmount);
+    }
+
+    [Fact]
+    public void GivingUpASavedLevelEndsTheRingTossStreak()
+    {
+        using var game = TestGame.Start(user =>
+        {
+            user.CurrentLevelId = 100;
+            user.JoinSeason();
+        });
+        game.JoinRingToss();
+        game.EarnRings(1);
+        Stage.Settings.SetString(SavedLevelKey, "{}");
+        game.Restart();
+        Assert.Equal(1, Registry.RingTossController.GetRingTossCollectTargetAmountTier());
+
+        game.Tap("Cancel");
+        game.WaitUntil(() => game.CanTap("ring-toss"), 5);
+
+        Assert.Equal(0, game.StoredUser.RingTossData!.RingTossCollectTargetAmountTier);
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public sealed partial class SaveProgressPopup
             new PopupPanel("Save Progress", BorderSize.Y, OnCloseButtonClicked) { Size = BorderSize }.At(0, -110)
         );
         var picture = panel.Add(new Element().At(Anchors.Top, 0, 230));
-        picture.Add(new Sunburst(620));
+        picture.Add(new Sunburst(620, Theme.Ice.WithAlpha(0.5f)));
         picture.Add(new Image("menu/cloud-save"));
         picture.SendToBack();
 
