@@ -46,7 +46,7 @@ public sealed class RiverRushShots : IGallerySection
 
     private static void Fall(TestGame game)
     {
-        game.JoinRace(3);
+        game.JoinRace(1);
         RiverRush.SetRiverRushLostAtCurrentStreak();
         RiverRush.ShowRiverRushPage(displayProgress: true, null);
     }

@@ -6,7 +6,7 @@ public sealed class RiverRushCourse : Element
     /// <summary>The pier, then the raft of each step.</summary>
     private static readonly Vector2[] Stops =
     [
-        new(-235, -728),
+        new(-250, -758),
         new(210, -610),
         new(-200, -462),
         new(220, -325),
@@ -33,15 +33,15 @@ public sealed class RiverRushCourse : Element
     /// <summary>The same in the open water before a stop, where the raft of two steps ago has gone.</summary>
     private static readonly Vector2[] PlacesInWater =
     [
-        new(-10, -172),
-        new(-105, -190),
-        new(95, -185),
-        new(-60, -140),
-        new(50, -140),
-        new(150, -140),
-        new(-100, -195),
-        new(100, -200),
-        new(-130, -135),
+        new(0, -146),
+        new(-100, -140),
+        new(100, -140),
+        new(-140, -148),
+        new(55, -150),
+        new(-55, -138),
+        new(150, -146),
+        new(-105, -144),
+        new(95, -136),
     ];
 
     public RiverRushCourse(int pot)

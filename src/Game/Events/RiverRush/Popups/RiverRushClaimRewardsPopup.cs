@@ -22,6 +22,9 @@ public sealed partial class RiverRushClaimRewardsPopup : Popup<RiverRushClaimRew
         Interactable = false;
         PlayClickButtonAudio();
         _count?.Complete();
+
+        // The flying coins bring their own number to the same spot.
+        _reward.FadeTo(0, FadeSeconds).InRealTime();
         _coinLayer.FadeTo(1, FadeSeconds).InRealTime().OnComplete(CollectCoins);
     }
 
