@@ -23,6 +23,17 @@ public sealed partial class TestGame
         return WaitForLevel();
     }
 
+    /// <summary>Starts the current level two wins into both live events, so that there is something to lose.</summary>
+    public void EnterLevelWithStreaks()
+    {
+        JoinRace(steps: 2);
+        Registry.RingTossController.ResetRingTossData();
+        Registry.RingTossController.SetIsRingTossStarted(true);
+        Registry.RingTossController.SetRingTossCollectTargetAmountTier(2);
+        EnterLevel();
+        MakeFirstMove();
+    }
+
     /// <summary>Opens the player's current level, and leaves its tutorial card open if it has one.</summary>
     public void OpenLevelScene()
     {

@@ -46,6 +46,8 @@ public sealed class SessionShots : IGallerySection
             {
                 Settle = 1,
             },
+            new("level-continue-river-rush", device => WarnOfEvents(device, presses: 1)) { Settle = 1 },
+            new("level-continue-ring-toss", device => WarnOfEvents(device, presses: 2)) { Settle = 1.5f },
             InLevel("level-failed", 6, game => LoseAnd(game, game.GiveUp)),
             InLevel("level-quit", 6, Quit),
             Shot.FromMenu("level-card-progress", _ => Registry.PopupController.ShowLevelProgressPopup(new())),
@@ -103,6 +105,16 @@ public sealed class SessionShots : IGallerySection
     {
         game.LoseLevel();
         then();
+    }
+
+    private static TestGame WarnOfEvents(TestDevice device, int presses)
+    {
+        var game = TestGame.StartAtRiverRush(device);
+        game.EnterLevelWithStreaks();
+        game.LoseLevel();
+        for (var press = 0; press < presses; press++)
+            game.Tap("close");
+        return game;
     }
 
     private static void Quit(TestGame game)

@@ -18,7 +18,7 @@ public sealed class LossPage : Element
 
     public static LossPage Heart() => new("icons/heart-broken", "You will lose a life!", "-1");
 
-    public static LossPage RiverRush(string sentence, string progress) => new("session/raft", sentence, progress);
+    public static LossPage RiverRush(string sentence, string progress) => new("river-rush/icon", sentence, progress);
 
     public static LossPage RingToss(string multiplier = "") =>
         new("icons/ring", "You will lose your Ring Toss multiplier!", multiplier);

@@ -19,7 +19,7 @@ public sealed partial class LevelSuccessPage
                 .Sized(1500)
                 .At(0, -20)
         );
-        Add(new Sunburst(1200, Theme.Sunlight.WithAlpha(0.45f)).At(0, -20));
+        Add(new Sunburst(1200, Theme.Ice.WithAlpha(0.35f)).At(0, -20));
 
         foreach (var place in (int[])[-1, 1, 0])
             _stars.Add(
