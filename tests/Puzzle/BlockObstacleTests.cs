@@ -9,6 +9,18 @@ public class BlockObstacleTests
     private static LevelSketch Bench => new("#####", "#r..#", "#...R", "#byg#", "#BYG#");
 
     [Fact]
+    public void A_screw_declared_on_a_larger_shape_than_its_block_leaves_no_unseen_wall()
+    {
+        var level = new LevelSketch("#####", "#r.b#", "#R###").Screws('r', Red, Blue).Level;
+        level.blocks[^1].type = (int)BlockShapeTypes.Line;
+        using var play = new BoardPlay(level);
+
+        play.Drag((1, 3), (1, 1));
+
+        Assert.Equal("rb.", play.Rows);
+    }
+
+    [Fact]
     public void Ice_holds_a_block_until_enough_others_have_left_and_its_arrow_outlasts_it()
     {
         using var play = new BoardPlay(Bench.Block('r', Frozen, 2).Block('r', Horizontal));

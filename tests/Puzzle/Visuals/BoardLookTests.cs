@@ -49,6 +49,27 @@ public class BoardLookTests
     }
 
     [Fact]
+    public void A_remainder_stays_under_the_colour_that_slides_off_it_and_then_shows_its_own_counter()
+    {
+        var level = new LevelSketch("#####", "B.rrR", "#####").Colors('r', Red, Blue);
+        using var play = new BoardPlay(
+            level.Block('r', BlockObstacleStatusTypes.Screwdriver).Block('r', BlockObstacleStatusTypes.Bomb, 30)
+        );
+        var leaving = play[1, 2];
+
+        play.Game.TapCell((1, 2));
+        Assert.Empty(Counters(leaving));
+        Assert.True(HeightOf(play[1, 2].Descendants<MeshNode>()) < HeightOf(leaving.View.OutlineMeshes));
+
+        play.Game.Run(1);
+        Assert.Equal(["30"], Counters(play.Board));
+        Assert.Equal(BoardMetrics.BlockHeight, HeightOf(play[1, 2].View.OutlineMeshes), 0.01f);
+
+        static float HeightOf(IEnumerable<MeshNode> nodes) =>
+            KlotGridVisualController.BoardDepth - nodes.Min(node => node.TransformPoint(node.Mesh!.Geometry.Min).Z);
+    }
+
+    [Fact]
     public void A_join_is_shown_once_between_the_touching_cells_and_counts_down_upright_until_it_breaks()
     {
         var level = new LevelSketch("#####", "#rb.#", "#r..#", "#gy.G", "#####").Join('r', 'b', bind: 2).Join('r', 'g');

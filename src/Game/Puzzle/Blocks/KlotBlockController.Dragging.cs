@@ -29,7 +29,7 @@ public sealed partial class KlotBlockController
 
         // A member's own mover stands still and announces no drag, yet the whole group is in the player's hand.
         if (Container is not null)
-            FindChild<KlotBlockOutlineSelectionController>()?.SetOutlines();
+            _selectionOutline?.SetOutlines();
         (_isDragged, _isBlockEverDragged, IsGoalCheckDue) = (true, true, true);
         _placement?.InvokeBlockDrag(this);
     }

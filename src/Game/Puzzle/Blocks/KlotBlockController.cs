@@ -9,6 +9,7 @@ public sealed partial class KlotBlockController : WorldNode, IDraggablePiece
     private readonly KlotBlocksGoalDetectorCollider _goalDetector;
     private KlotAbstractBlock? _block;
     private IBlockPlacement? _placement;
+    private KlotBlockOutlineSelectionController? _selectionOutline;
     private bool _isBoxed;
     private bool _isBinded;
 
@@ -49,7 +50,7 @@ public sealed partial class KlotBlockController : WorldNode, IDraggablePiece
         View.Joins.SetAllConnectionsDisabled();
         DeactivateBoxed();
         UpdateAppearance();
-        AddSelectionOutline(isLevelEditor: false);
+        _selectionOutline = AddSelectionOutline(isLevelEditor: false);
     }
 
     public KlotAbstractBlock GetKlotAbstractBlock() => Block;

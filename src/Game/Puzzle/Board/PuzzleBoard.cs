@@ -11,6 +11,7 @@ public sealed class PuzzleBoard : Node
         Selector = Add(new KlotBlockSelector(Input));
         GridController = Add(new KlotGridController());
         Placement = Add(new KlotGridPlacementController(GridController));
+        Add(new KlotBlockPlacementController());
         Visuals = GridController.VisualController = Add(new KlotGridVisualController(Placement));
         Levels = Add(new KlotLevelController(GridController));
     }
@@ -29,9 +30,6 @@ public sealed class PuzzleBoard : Node
         Input.SetInputDetectionStatus(true);
     }
 
-    /// <summary>The block in play that stands on a cell.</summary>
-    public KlotBlockController? BlockAt(KlotGridLoc cell) =>
-        GridController.GetBlock(cell) is { } model
-            ? Placement.Blocks.FirstOrDefault(block => block.GetKlotAbstractBlock() == model)
-            : null;
+    /// <inheritdoc cref="KlotGridPlacementController.BlockAt"/>
+    public KlotBlockController? BlockAt(KlotGridLoc cell) => Placement.BlockAt(cell);
 }

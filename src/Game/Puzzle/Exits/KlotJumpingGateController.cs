@@ -68,8 +68,7 @@ public sealed class KlotJumpingGateController : WorldNode
     private void AnimateJumpTo(KlotGoalController goal, float jumpDuration)
     {
         var (from, to) = (Position, goal.Position);
-        void Fly(float t) =>
-            Position = Vector3.Lerp(from, to, Ease.InOutSine(t)) + BoardMetrics.Above(JumpHeight * 4 * t * (1 - t));
+        void Fly(float t) => Position = Lift(Vector3.Lerp(from, to, Ease.InOutSine(t)), JumpHeight * 4 * t * (1 - t));
 
         _jumpSequence = this.Sequence()
             .Insert(0, this.TweenValue(0f, 1f, jumpDuration, Fly).WithEase(Ease.Linear))
@@ -80,5 +79,13 @@ public sealed class KlotJumpingGateController : WorldNode
                 () => _view.IsSecondArrowShown = goal.GetJumpingGateCountOnGoal() < 2
             )
             .InsertCallback(jumpDuration * ExitArrowShare, () => goal.SetActiveTriangle(false));
+    }
+
+    // Straight up, perspective would carry a gate on the left or right side out of the window, so it leans to the camera.
+    private static Vector3 Lift(Vector3 ground, float height)
+    {
+        var toCamera = Camera.Main?.Position - ground ?? Vector3.Zero;
+        var lean = -toCamera.Z > JumpHeight ? toCamera.X / -toCamera.Z : 0;
+        return ground + new Vector2(lean * height, 0).AtHeight(height);
     }
 }

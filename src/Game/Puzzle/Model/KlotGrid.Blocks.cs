@@ -41,7 +41,9 @@ public sealed partial class KlotGrid
         }
 
         var wereFree = IsBlockPlaceableToGridLocs(locations);
-        foreach (var loc in locations)
+
+        // A stacked block is only one more screw in the block underneath: free cells under it would be unseen walls.
+        foreach (var loc in locations.Where(loc => wereFree || !IsBlockPlaceable(loc)))
             GetInteractiveCell(loc)!.PlaceBlock(block);
         if (isIncrementPoints && wereFree)
             AddToBlockPoints(block.GetLevelPassEatPointsAmount());

@@ -36,7 +36,7 @@ public sealed partial class KlotGridPlacementController
         if (!_blockControllerList.Contains(blockController))
             return;
         _isRemovingBlock = true;
-        TakeOffBoard(blockController);
+        TakeOffBoard(blockController, moveWithAnimation);
         SomeBlockEatenUpdate(blockController.GetKlotAbstractBlock());
         _isRemovingBlock = false;
 
@@ -66,7 +66,7 @@ public sealed partial class KlotGridPlacementController
         }
     }
 
-    private void TakeOffBoard(KlotBlockController blockController)
+    private void TakeOffBoard(KlotBlockController blockController, bool moveWithAnimation)
     {
         var block = blockController.GetKlotAbstractBlock();
         PlaceBlockToLastValidLocation(blockController, blockController);
@@ -77,7 +77,11 @@ public sealed partial class KlotGridPlacementController
         ForgetWaysOut(blockController);
         RemoveConnections(block, null);
         if (block.GetColorQueue().Count > 1)
+        {
             LeaveRemainder(blockController, pivot);
+            if (moveWithAnimation)
+                BlockAt(pivot)?.View.RiseAfter(KlotBlockMover.SteadyMoveTime);
+        }
         _blockControllerList.Remove(blockController);
     }
 

@@ -72,6 +72,12 @@ public sealed partial class KlotGridPlacementController(KlotGridController gridC
         }
     }
 
+    /// <summary>The block in play that stands on a cell.</summary>
+    public KlotBlockController? BlockAt(KlotGridLoc cell) =>
+        gridController.GetBlock(cell) is { } model
+            ? _blockControllerList.Find(block => block.GetKlotAbstractBlock() == model)
+            : null;
+
     public KlotGridLoc GetBlockLoc(KlotAbstractBlock block) => gridController.GetBlockLoc(block);
 
     public List<KlotGridLoc>? GetBlockLocs(KlotAbstractBlock block) => Grid.GetGridLocsFromBlock(block);

@@ -14,6 +14,13 @@ public sealed partial class BlockView : WorldNode
     private const float LeavingScale = 1.03f;
     private const float LeavingHeight = BlockForm.InlayHeight + 0.008f;
 
+    /// <summary>Badges are pressed flat, so that they pass under the exit's top.</summary>
+    private const float LeavingBadgeRelief = 0.2f;
+
+    /// <summary>The share of its height at which a block fits under a leaving one, with the tallest of its badges.</summary>
+    private const float CoveredScale = 0.72f;
+    private const float UncoverTime = 0.18f;
+
     private static readonly Vector3 RestingShadow = new(0.02f, -0.05f, 0);
     private static readonly Vector3 LiftedShadow = new(0.07f, -0.13f, 0);
 
@@ -137,6 +144,7 @@ public sealed partial class BlockView : WorldNode
     {
         Form = BlockForm.Of(block);
         (ClipPlane, IsLifted) = (null, false);
+        this.KillTweens(complete: true);
         _piece.KillTweens(complete: true);
         (_piece.LocalPosition, _piece.LocalScale) = (Vector3.Zero, Vector3.One);
         (SecondColor, IsGray, HasKey, HasStar, Arrow) = (null, false, false, false, BlockArrow.None);
@@ -155,13 +163,25 @@ public sealed partial class BlockView : WorldNode
         if (Form is null)
             return;
         IsLifted = false;
+        this.KillTweens(complete: true);
         _piece.KillTweens(complete: true);
         _piece.LocalScale = new Vector3(LeavingScale, LeavingScale, 1);
         _piece.LocalPosition = (Form.Center * (1 - LeavingScale)).AtHeight(LeavingHeight);
         Joins.SetAllConnectionsDisabled();
+        foreach (var counter in _ornaments.Descendants<BoardCounter>())
+            counter.Active = false;
+        foreach (var badge in _badges)
+            badge.LocalScale *= new Vector3(1, 1, LeavingBadgeRelief);
         var front = Form.Cells.Max(cell => Vector2.Dot(pivotPosition.AsVector2() + cell.ToPlane(), direction)) + 0.5f;
         ClipPlane = new Plane(new Vector3(-direction, 0), front + BoardMetrics.ExitDepth / 2);
         BoardEffects.Current?.AddLeavingBlock(this);
+    }
+
+    /// <summary>Keeps low for so many seconds, while another block slides off it, and then springs up.</summary>
+    public void RiseAfter(float seconds)
+    {
+        LocalScale = new Vector3(1, 1, CoveredScale);
+        this.Sequence().Insert(seconds, this.TweenScale(Vector3.One, UncoverTime).WithEase(Ease.OutBack));
     }
 
     /// <summary>Throws the crumbs of a block that is destroyed where it stands.</summary>

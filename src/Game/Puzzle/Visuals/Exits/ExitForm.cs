@@ -11,6 +11,9 @@ public sealed class ExitForm
 
     private const float Gap = 0.035f;
 
+    /// <summary>From the middle line of a door to each of its two rails.</summary>
+    private const float RailReach = 0.19f;
+
     private static readonly ConcurrentDictionary<int, ExitForm> Forms = new();
     private static readonly SlabStyle Housing = new(ExitHeight, 0.07f, BoldLine)
     {
@@ -32,6 +35,8 @@ public sealed class ExitForm
         Shadow = new Mesh(mesh => mesh.Blur(edge, 0.14f, FrameHeight));
         Ice = new Mesh(BuildIce);
         Door = new Mesh(BuildDoor);
+        FoldedDoor = new Mesh(BuildFoldedDoor);
+        Tracks = new Mesh(BuildTracks);
         var capWidth = size == 1 ? 0.22f : 0.36f;
         var cap = Contour.Box(capWidth, ExitDepth, 0.11f, new Vector2(size / 2f - Gap - capWidth / 2, 0));
         EndCap = new Mesh(mesh => BuildHousing(mesh, cap.Inset(-0.006f), Housing with { Height = ExitHeight + 0.02f }));
@@ -44,7 +49,7 @@ public sealed class ExitForm
             mesh.Slab(triangle, Fitting with { Height = 0.02f, Bevel = 0.01f, Line = 0.016f });
         });
 
-    /// <summary>The post that a door swings on. It stays when the doors have sunk, and so marks an open gate.</summary>
+    /// <summary>The post that a door swings on.</summary>
     public static Mesh Hinge { get; } =
         new(mesh =>
             mesh.Slab(
@@ -82,6 +87,12 @@ public sealed class ExitForm
 
     /// <summary>A grille from its hinge at the origin along +x to the exit's middle.</summary>
     public Mesh Door { get; }
+
+    /// <summary>The bars of an open door, pushed together beside its hinge at the origin.</summary>
+    public Mesh FoldedDoor { get; }
+
+    /// <summary>The two rails that the doors close on. They stay in sight, and so mark an open gate.</summary>
+    public Mesh Tracks { get; }
 
     public static ExitForm Of(int size) => Forms.GetOrAdd(Math.Max(size, 1), static cells => new ExitForm(cells));
 
@@ -129,20 +140,33 @@ public sealed class ExitForm
 
     private void BuildDoor(MeshBuilder mesh)
     {
-        const float Reach = 0.19f;
         var length = Size / 2f - HingeInset - 0.05f;
         for (var bar = 1; bar <= Size * 2; bar++)
-        {
-            var place = new Vector2(length * bar / (Size * 2), 0);
-            mesh.Slab(Contour.Box(0.06f, Reach * 2, 0.02f, place), Fitting with { Bevel = 0.02f, Line = 0.014f });
-        }
-        foreach (var y in (float[])[-Reach, Reach])
-            mesh.Slab(
-                Contour.Box(length + 0.07f, 0.08f, 0.03f, new Vector2(length / 2, y)),
-                Fitting with
-                {
-                    Height = 0.07f,
-                }
-            );
+            BuildBar(mesh, length * bar / (Size * 2));
+        BuildRails(mesh, length + 0.07f, length / 2, height: 0.07f);
+    }
+
+    private void BuildFoldedDoor(MeshBuilder mesh)
+    {
+        for (var bar = 0; bar < Size * 2 - 1; bar++)
+            BuildBar(mesh, 0.125f + bar * 0.09f);
+    }
+
+    private void BuildTracks(MeshBuilder mesh) => BuildRails(mesh, Size - HingeInset * 2, 0, height: 0.06f);
+
+    private static void BuildBar(MeshBuilder mesh, float x) =>
+        mesh.Slab(
+            Contour.Box(0.06f, RailReach * 2, 0.02f, new Vector2(x, 0)),
+            Fitting with
+            {
+                Bevel = 0.02f,
+                Line = 0.014f,
+            }
+        );
+
+    private static void BuildRails(MeshBuilder mesh, float length, float middle, float height)
+    {
+        foreach (var y in (float[])[-RailReach, RailReach])
+            mesh.Slab(Contour.Box(length, 0.08f, 0.03f, new Vector2(middle, y)), Fitting with { Height = height });
     }
 }

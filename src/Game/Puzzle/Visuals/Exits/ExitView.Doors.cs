@@ -48,20 +48,24 @@ public sealed partial class ExitView
             .Join(_arrow.TweenLocalPosition(arrowPlace, ArrowHideTime).WithEase(Ease.InOutExpo));
     }
 
-    /// <summary>Two grilles that lie across the exit, swing up on their hinges and sink into it.</summary>
+    /// <summary>Two grilles that lie across the exit, swing up on their hinges and fold away beside them.</summary>
     private sealed class Doors : WorldNode
     {
-        private readonly List<MeshNode> _leaves = [];
+        private readonly List<(MeshNode Leaf, MeshNode Folded)> _halves = [];
         private readonly float _sinkScale;
 
         public Doors(ExitForm form)
         {
+            var top = BoardMetrics.Above(TopHeight);
+            Add(new MeshNode(form.Tracks, BoardMaterials.Steel) { LocalPosition = top });
             foreach (var turn in (int[])[0, 180])
             {
                 var half = Add(new WorldNode { LocalRotation = Rotations.AboutZ(turn) });
                 var post = half.Add(new MeshNode(ExitForm.Hinge, BoardMaterials.DarkSteel));
                 post.LocalPosition = new Vector3(ExitForm.HingeInset - form.Size / 2f, 0, 0);
-                _leaves.Add(post.Add(new MeshNode(form.Door, BoardMaterials.Steel)));
+                var leaf = post.Add(new MeshNode(form.Door, BoardMaterials.Steel));
+                var folded = post.Add(new MeshNode(form.FoldedDoor, BoardMaterials.Steel) { LocalPosition = top });
+                _halves.Add((leaf, folded));
             }
             _sinkScale = 1 / (form.Size * DoorSinkPerCell);
         }
@@ -72,10 +76,13 @@ public sealed partial class ExitView
         public void Pose(float angle, float depth)
         {
             (Angle, Depth) = (angle, depth);
-            foreach (var leaf in _leaves)
+
+            // A raised door is taller than the exit it sinks into, so it folds up as it goes down.
+            var showing = 1 - MathF.Pow(depth * _sinkScale, 2);
+            foreach (var (leaf, folded) in _halves)
             {
-                // A raised door is taller than the exit it sinks into, so it folds up as it goes down.
-                var showing = 1 - MathF.Pow(depth * _sinkScale, 2);
+                folded.Active = showing < 0.999f;
+                folded.LocalScale = new Vector3(1 - showing, 1, 1);
                 leaf.Active = showing > 0.001f;
                 leaf.LocalScale = new Vector3(showing, 1, 1);
                 leaf.LocalRotation = Rotations.Euler(0, angle, 0);
