@@ -70,7 +70,8 @@ public sealed class RiverRushCourse : Element
     public static Vector2 PlaceOn(int step, int order) => StopOf(step) + Places[order];
 
     /// <summary>Where a racer lands who misses the raft of a step.</summary>
-    public static Vector2 PlaceShortOf(int step, int order) => StopOf(step) + PlacesInWater[order];
+    /// <remarks>The pier lies before the second raft, so those who miss that one tumble off the first instead.</remarks>
+    public static Vector2 PlaceShortOf(int step, int order) => StopOf(step == 2 ? 1 : step) + PlacesInWater[order];
 
     private static Vector2 StopOf(int step) => Stops[Math.Clamp(step, 0, Stops.Length - 1)];
 }
