@@ -32,6 +32,8 @@ public sealed class LocalAdMediation(Runtime runtime, OverlayLayer overlays) : I
 
     public void SetExtraParameter(string key, string value) { }
 
+    public void ShowDebugger() => overlays.Open(new AdDebugger(this, overlays));
+
     public AdInfo? GetAdInfo(string adUnitId) =>
         new[] { Banner.Held, Interstitial.Held, RewardedVideo.Held }.FirstOrDefault(ad =>
             ad?.AdUnitIdentifier == adUnitId

@@ -37,8 +37,8 @@ public sealed record LevelSet(SolvedLevel Default, IReadOnlyList<SolvedLevel> Le
         File.WriteAllText(Path.Combine(assets, DefaultFile), RecordJson.Write(Default.Level) + "\n");
         foreach (var group in Levels.GroupBy(solved => LevelCreationList.GroupOf(solved.Number)))
         {
-            var lines = string.Join(",\n", group.Select(solved => RecordJson.Write(solved.Level)));
-            File.WriteAllText(Path.Combine(assets, GroupFile(group.Key)), $"{{\"levels\":[\n{lines}\n]}}\n");
+            var list = new LevelCreationList { levels = [.. group.Select(solved => solved.Level)] };
+            File.WriteAllText(Path.Combine(assets, GroupFile(group.Key)), list.ToFileText());
         }
 
         var solutions = Levels.Prepend(Default).Select(solved => $"{solved.Number} {string.Join(' ', solved.Drags)}\n");

@@ -35,14 +35,20 @@ public sealed partial class ConfigController : Component
     {
         IsRemoteFetchedSuccessfully = false;
         StopRetrying();
+        ReadDefaults();
+        Timeout = DefaultTimeoutSeconds;
+        ConnectionTimeout = DefaultConnectionTimeoutSeconds;
+        LoadCache();
+    }
+
+    /// <summary>Takes in keys that were added to <see cref="ABTestingConfig"/>, such as a new group of levels.</summary>
+    public void ReadDefaults()
+    {
         _bools.Fill(ABTestingConfig.DefaultBoolVariantsConfigList);
         _strings.Fill(ABTestingConfig.DefaultStringVariantsConfigList);
         _ints.Fill(ABTestingConfig.DefaultIntVariantsConfigList);
         _floats.Fill(ABTestingConfig.DefaultFloatVariantsConfigList);
         _longs.Fill(ABTestingConfig.DefaultLongVariantsConfigList);
-        Timeout = DefaultTimeoutSeconds;
-        ConnectionTimeout = DefaultConnectionTimeoutSeconds;
-        LoadCache();
     }
 
     public bool GetBoolConfig(string key) => Get(_bools, key);

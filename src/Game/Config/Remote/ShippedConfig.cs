@@ -3,6 +3,9 @@ namespace FenwaDrift.Game.Config;
 /// <summary>Puts the shipped defaults together from <c>config/ab-testing.json</c> and the files of the long texts.</summary>
 public static class ShippedConfig
 {
+    /// <summary>The highest number that a maker can save a level under.</summary>
+    public const int MostLevels = 9980;
+
     private static readonly StageLocal<ABTestingConfig> s_current = new(() =>
         Load(MakerTools.AreEnabled ? Stage.DataFolder : null)
     );
@@ -17,18 +20,37 @@ public static class ShippedConfig
     private static ABTestingConfig Load(string? overlayFolder)
     {
         var config = Assets.ReadRecord<ABTestingConfigJSON>("config/ab-testing.json").ToConfig();
-        var levelCount = config
-            .DefaultIntVariantsConfigList.Single(variant => variant.VariantKey == LevelConfigKeys.MaxLevelCount)
-            .DefaultValue;
+        var levelCount = config.DefaultIntVariantsConfigList.Single(variant => variant.VariantKey == LevelConfigKeys.MaxLevelCount);
+        levelCount.DefaultValue = Math.Max(levelCount.DefaultValue, LastLevelIn(overlayFolder));
 
         AddFile(ConfigKeys.FenwaPassConfigJson, Assets.PathOf("config/fenwa-pass.json"));
         AddFile(LevelConfigKeys.DefaultLevel, LevelPath("levels/default.json", overlayFolder));
-        for (var group = 1; group <= LevelCreationList.GroupOf(levelCount); group++)
+        for (var group = 1; group <= LevelCreationList.GroupOf(levelCount.DefaultValue); group++)
             AddFile(LevelConfigKeys.Group(group), LevelPath(LevelGroupFile(group), overlayFolder));
         return config;
 
         void AddFile(string key, string path) =>
             config.DefaultStringVariantsConfigList.Add(new() { VariantKey = key, SourceFile = path });
+    }
+
+    /// <summary>The highest level that a maker has saved. A damaged file counts for its first, so that it is not overlooked.</summary>
+    private static int LastLevelIn(string? overlayFolder)
+    {
+        if (overlayFolder is null || Path.Combine(overlayFolder, "levels") is var folder && !Directory.Exists(folder))
+            return 0;
+        var group = Directory
+            .EnumerateFiles(folder, "group-*.json")
+            .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file)["group-".Length..], out var number) ? number : 0)
+            .Where(number => number <= LevelCreationList.GroupOf(MostLevels) && File.Exists(Path.Combine(overlayFolder, LevelGroupFile(number))))
+            .DefaultIfEmpty()
+            .Max();
+        if (group < 1)
+            return 0;
+        var text = File.ReadAllText(Path.Combine(overlayFolder, LevelGroupFile(group)));
+        var index = RecordJson.TryRead<LevelCreationList>(text, out var list)
+            ? list.levels.FindLastIndex(level => level.grid.cellTypes.Count > 0)
+            : 0;
+        return (group - 1) * LevelCreationList.GroupSize + index + 1;
     }
 
     private static string LevelPath(string name, string? overlayFolder) =>

@@ -10,22 +10,19 @@ public static class LevelValidator
     private const int MaxColorsOrStatuses = 64;
 
     /// <summary>The first thing that is wrong with the level, or null for a sound one.</summary>
-    public static string? FindProblem(LevelCreationData level) => Problems(level).FirstOrDefault();
+    /// <param name="level">The record to check.</param>
+    /// <param name="isUnfinished">Lets pass what only keeps a level from being played, so that the editor can open it.</param>
+    public static string? FindProblem(LevelCreationData level, bool isUnfinished = false) =>
+        Flaws(level).Concat(isUnfinished ? [] : LooseEnds(level)).FirstOrDefault();
 
     // Lazy, so that each check may rely on all those before it having passed.
-    private static IEnumerable<string> Problems(LevelCreationData level)
+    private static IEnumerable<string> Flaws(LevelCreationData level)
     {
         var grid = level.grid;
         if (grid.rows is < 1 or > MaxSide || grid.cols is < 1 or > MaxSide)
             yield return $"the grid is {grid.rows} x {grid.cols}, and each side must be 1 to {MaxSide}";
         if (grid.cellTypes.Count != grid.rows * grid.cols)
             yield return $"the grid lists {grid.cellTypes.Count} cells instead of {grid.rows * grid.cols}";
-        if (grid.cellTypes.TrueForAll(kind => kind == 0))
-            yield return "the grid has no playable cell";
-        if (level.blocks.Count == 0)
-            yield return "there are no blocks";
-        if (level.goals.Count == 0)
-            yield return "there are no exits";
         if (
             new[] { level.blocks.Count, level.goals.Count, level.combines.Count, level.boxes.Count }.Max()
             > MaxListLength
@@ -35,14 +32,28 @@ public static class LevelValidator
         IEnumerable<string>[] parts =
         [
             Each("platform", grid.platformCellsLocToColorLookup, platform => PlatformProblem(platform, grid)),
-            Each("block", level.blocks, block => BlockProblem(block, grid)),
+            Each("block", level.blocks, BlockProblem),
             Each("exit", level.goals, goal => GoalProblem(goal, grid)),
             Each("join", level.combines, combine => CombineProblem(combine, grid)),
             Each("box", level.boxes, box => BoxProblem(box, grid)),
-            StackProblems(level.blocks),
         ];
         foreach (var problem in parts.SelectMany(part => part))
             yield return problem;
+    }
+
+    private static IEnumerable<string> LooseEnds(LevelCreationData level)
+    {
+        if (level.grid.cellTypes.TrueForAll(kind => kind == 0))
+            yield return "the grid has no playable cell";
+        if (level.blocks.Count == 0)
+            yield return "there are no blocks";
+        if (level.goals.Count == 0)
+            yield return "there are no exits";
+        foreach (var problem in Each("block", level.blocks, FootingProblem).Concat(StackProblems(level.blocks)))
+            yield return problem;
+
+        string? FootingProblem(BlockLevelData block) =>
+            block.GetCells().TrueForAll(cell => IsPlayable(cell, level.grid)) ? null : "does not stand on playable cells";
     }
 
     private static IEnumerable<string> Each<T>(string kind, List<T> items, Func<T, string?> findProblem) =>
@@ -57,17 +68,14 @@ public static class LevelValidator
         return Unknown<BlockColorTypes>("colour", [platform.value]);
     }
 
-    private static string? BlockProblem(BlockLevelData block, GridLevelData grid)
+    private static string? BlockProblem(BlockLevelData block)
     {
         if (block.orderedColors.Count == 0)
             return "has no colour";
         return Unknown<BlockShapeTypes>("shape", [block.type])
             ?? Unknown<BlockRotationTypes>("rotation", [block.rotation])
             ?? Unknown<BlockColorTypes>("colour", block.orderedColors)
-            ?? Unknown<BlockObstacleStatusTypes>("obstacle", block.statusObstacle)
-            ?? (
-                block.GetCells().TrueForAll(cell => IsPlayable(cell, grid)) ? null : "does not stand on playable cells"
-            );
+            ?? Unknown<BlockObstacleStatusTypes>("obstacle", block.statusObstacle);
     }
 
     private static string? GoalProblem(GoalLevelData goal, GridLevelData grid)

@@ -16,6 +16,9 @@ public interface IAdMediation
 
     /// <summary>The advertisement that a unit holds now, if any.</summary>
     AdInfo? GetAdInfo(string adUnitId);
+
+    /// <summary>Opens the service's own screen about its state, for the makers.</summary>
+    void ShowDebugger();
 }
 
 /// <summary>What all kinds of advertisement report. Each event begins with the ad unit's id.</summary>

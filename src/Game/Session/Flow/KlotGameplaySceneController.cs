@@ -5,6 +5,7 @@ public sealed partial class KlotGameplaySceneController : BaseGameplaySceneContr
 {
     private readonly Backdrop _background;
     private readonly FollowCursorUI _cursorHand;
+    private readonly KlotLevelEditorController _editor;
 
     public KlotGameplaySceneController()
     {
@@ -13,6 +14,7 @@ public sealed partial class KlotGameplaySceneController : BaseGameplaySceneContr
         Boosters = GameplayUI.AddBottomObject(new KlotGameplayBoosterUIController(Board.Placement, GameplayUI));
         Board.Selector.Boosters = Boosters;
         _cursorHand = Add(new Canvas(Layers.Toasts)).Add(new FollowCursorUI(Board.Input));
+        _editor = Add(new KlotLevelEditorController(this));
     }
 
     public event Action? OnShowAppropriatePopupsCompleted;
@@ -71,7 +73,10 @@ public sealed partial class KlotGameplaySceneController : BaseGameplaySceneContr
         LevelVersion = Board.Levels.GetLevelVersion();
         FirePrepareGame(Board.Levels.GetLevelData());
         (_background.Top, _background.Bottom) = GameplayUI.Skin.Sky;
-        StartRoutine(ShowAppropriatePopups());
+        if (_editor.TryBeginEditing())
+            HideBanner();
+        else
+            StartRoutine(ShowAppropriatePopups());
     }
 
     protected override void StartGame()

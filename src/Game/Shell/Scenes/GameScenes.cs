@@ -19,6 +19,7 @@ public static class GameScenes
         scenes.Register(SceneNames.Menu, scene => scene.Add(new MenuSceneController()));
         scenes.Register(SceneNames.Gameplay, scene => scene.Add(new KlotGameplaySceneController()));
         scenes.Load(SceneNames.GameLoader);
+        runtime.Post(DebugOptions.OnStartup);
     }
 
     private static void BuildStarter(Scene scene)

@@ -1,0 +1,17 @@
+namespace FenwaDrift.Game.Editor;
+
+/// <summary>Replaces the edited level by its mirror image.</summary>
+public sealed class EditorTransformService(LevelDataService dataService)
+{
+    public void MirrorHorizontal() => Mirror(isVerticalFlip: false);
+
+    public void MirrorVertical() => Mirror(isVerticalFlip: true);
+
+    private void Mirror(bool isVerticalFlip)
+    {
+        // Locks stay with their places on the board, where other pieces are about to stand.
+        dataService.UnlockAllLockedElements();
+        dataService.CurrentLevelData = KlotLevelEditorMirrorController.MirrorLevel(isVerticalFlip, dataService.Level);
+        KlotLevelEditorEvents.InvokeVisualizationChanged();
+    }
+}

@@ -1,0 +1,7 @@
+namespace FenwaDrift.Game.Ui;
+
+public sealed partial class PopupController
+{
+    public void ShowMultiColorDoorSelectPopup(KlotMultiColorDoorSelectPopupArgs args) =>
+        Show<KlotMultiColorDoorSelectPopup>("KlotMultiColorDoorSelectPopu", args);
+}

@@ -1,0 +1,161 @@
+namespace FenwaDrift.Tests.Editor;
+
+public class SavingTests
+{
+    private static LevelSketch Corridor => new("#R##", "#r.#", "####");
+
+    [Fact]
+    public void A_level_is_drawn_from_nothing_mirrored_saved_and_won_after_a_restart()
+    {
+        using var game = TestGame.StartInEditor(levelId: 281);
+        game.Press(Key.C);
+        game.ClickCells((3, 2), (3, 3), (3, 4));
+        game.Press(Key.C);
+        game.ClickCells((3, 2));
+        game.Press(Key.D);
+        game.Dial(-3, Key.Digit1);
+        game.ClickCells((3, 5));
+        game.Press(Key.M);
+
+        game.Press(Key.Control, Key.S);
+        Assert.Contains("Saved As Level 281", game.Texts);
+        Assert.Equal(281, new KlotLevelController().GetLevelData(281).levelNumber);
+
+        game.Restart();
+        Assert.Equal(300, game.EnterLevel().CountdownSeconds);
+        game.Drag((1, 3), (1, 0));
+        game.WaitFor<LevelSuccessPage>();
+    }
+
+    [Fact]
+    public void Saving_changes_one_line_of_the_groups_file_and_only_for_makers()
+    {
+        using var game = TestGame.StartInEditor(Corridor, levelId: 22);
+
+        game.Press(Key.Control, Key.S);
+
+        var (shipped, saved) = (File.ReadAllLines(Assets.PathOf("levels/group-02.json")), File.ReadAllLines(GroupFile(game, 2)));
+        shipped[2] = RecordJson.Write(game.EditedLevel) + ",";
+        Assert.Equal(shipped, saved);
+        Assert.False(GhostPieceService.HasGhostStatic);
+
+        game.Device.Options = new();
+        game.Restart();
+        Assert.True(game.EnterLevel().Board.Placement.Blocks.Count > 1);
+    }
+
+    [Theory]
+    [InlineData("empty", "Not saved: the level has no playable cell")]
+    [InlineData("level 0", "Not saved: a level's number must be 1 to 9980")]
+    [InlineData("damaged", "Not saved: levels/group-01.json is damaged")]
+    [InlineData("unwritable", "Not saved: levels/group-01.json cannot be written")]
+    public void A_save_that_fails_says_so_and_keeps_the_board(string trouble, string message)
+    {
+        using var game = TestGame.StartInEditor(Corridor);
+        switch (trouble)
+        {
+            case "empty":
+                game.SweepCells((1, 1), (1, 2));
+                game.Press(Key.Delete);
+                game.Press(Key.Delete);
+                break;
+            case "level 0":
+                Registry.UserController.SetCurrentLevelId(0);
+                break;
+            case "damaged":
+                LevelEditorHelper.SetLevelGroupData(1, "{\"levels\":[", ShippedConfig.Current, CreateNew: false);
+                break;
+            default:
+                File.WriteAllText(Path.Combine(game.Device.DataFolder, "levels"), "");
+                break;
+        }
+
+        game.Press(Key.Control, Key.S);
+
+        Assert.Contains(message, game.Texts);
+        Assert.DoesNotContain(game.Log, entry => entry.Message.StartsWith("Saved"));
+        Assert.False(File.Exists(GroupFile(game, 1)));
+        Assert.Equal(12, game.EditedLevel.grid.cellTypes.Count);
+    }
+
+    [Fact]
+    public void An_unfinished_level_is_saved_with_a_warning_and_opens_again_without_its_stray_exit()
+    {
+        using var game = TestGame.StartInEditor(levelId: 300);
+        game.Press(Key.C);
+        game.ClickCells((4, 3));
+        game.Press(Key.C);
+        game.Dial(-3, Key.Digit1);
+        game.ClickCells((3, 3), (0, 0));
+
+        game.Press(Key.Control, Key.S);
+        Assert.Contains("Saved, but not playable yet: there are no blocks", game.Texts);
+
+        game.Restart();
+        KlotDebugSettings.isLevelEditorEnabled = true;
+        game.OpenLevelScene();
+        Assert.Equal((0, 1), Assert.Single(game.EditedLevel.goals).location);
+    }
+
+    [Fact]
+    public void O_plays_the_unsaved_level_and_brings_it_back_and_R_drops_it()
+    {
+        using var game = TestGame.StartInEditor(levelId: 8);
+        var stored = RecordJson.Write(game.EditedLevel.blocks);
+        game.Press(Key.Shift, Key.M);
+        var mirrored = RecordJson.Write(game.EditedLevel.blocks);
+        Assert.NotEqual(stored, mirrored);
+
+        game.PressAndReload(Key.O);
+        Assert.Equal(mirrored, RecordJson.Write(game.WaitForLevel().Board.GridController.levelCreationData.blocks));
+        game.MakeFirstMove();
+
+        game.PressAndReload(Key.O);
+        Assert.Equal(mirrored, RecordJson.Write(game.EditedLevel.blocks));
+        game.PressAndReload(Key.R);
+        Assert.Equal(stored, RecordJson.Write(game.EditedLevel.blocks));
+    }
+
+    [Fact]
+    public void A_won_trial_does_not_replace_the_next_level_and_its_draft_waits()
+    {
+        using var game = TestGame.StartInEditor(Corridor, levelId: 3);
+        game.PressAndReload(Key.O);
+        game.WinLevel();
+        game.ClaimWin();
+
+        Assert.Equal(4, game.EnterLevel().Board.GridController.levelCreationData.levelNumber);
+
+        Registry.UserController.SetCurrentLevelId(3);
+        game.PressAndReload(Key.O);
+        Assert.Single(game.EditedLevel.blocks);
+    }
+
+    [Fact]
+    public void A_draft_that_cannot_be_played_is_kept_over_O()
+    {
+        using var game = TestGame.StartInEditor(Corridor);
+        game.ClickCells((0, 1));
+        game.Press(Key.Backspace);
+
+        game.PressAndReload(Key.O);
+        Assert.Contains("Your draft is kept, but not playable yet: there are no exits", game.Texts);
+
+        game.PressAndReload(Key.O);
+        Assert.Equal((1, 0), (game.EditedLevel.blocks.Count, game.EditedLevel.goals.Count));
+    }
+
+    [Theory]
+    [InlineData(Key.L, 6)]
+    [InlineData(Key.C, 5)]
+    public void Clearing_falls_back_to_the_stored_level(Key key, int number)
+    {
+        using var game = TestGame.StartInEditor(Corridor, levelId: 5);
+
+        game.PressAndReload(Key.Shift, key);
+
+        Assert.Equal((number, number, ""), (game.EditedLevel.levelNumber, game.User.CurrentLevelId, KlotDebugSettings.CurrentLevelData));
+    }
+
+    private static string GroupFile(TestGame game, int group) => Path.Combine(game.Device.DataFolder, ShippedConfig.LevelGroupFile(group));
+}
