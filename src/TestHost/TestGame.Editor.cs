@@ -4,7 +4,8 @@ namespace FenwaDrift.TestHost;
 public sealed partial class TestGame
 {
     public KlotLevelEditorController Editor =>
-        KlotLevelEditorController.Instance ?? throw new InvalidOperationException($"There is no editor in {Scene.Name}.");
+        KlotLevelEditorController.Instance
+        ?? throw new InvalidOperationException($"There is no editor in {Scene.Name}.");
 
     /// <summary>The level as the editor holds it now.</summary>
     public LevelCreationData EditedLevel =>

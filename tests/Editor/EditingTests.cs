@@ -25,7 +25,14 @@ public class EditingTests
         Assert.Equal(RecordJson.Write(expected.Level), RecordJson.Write(game.EditedLevel));
 
         game.ClickCells((2, 1));
-        Assert.Equal((6, 6, 11), (game.Board.GridController.Grid.MaxRows, game.EditedLevel.grid.cols, game.EditedLevel.grid.cellTypes.Count(kind => kind == 1)));
+        Assert.Equal(
+            (6, 6, 11),
+            (
+                game.Board.GridController.Grid.MaxRows,
+                game.EditedLevel.grid.cols,
+                game.EditedLevel.grid.cellTypes.Count(kind => kind == 1)
+            )
+        );
     }
 
     [Fact]
@@ -110,7 +117,10 @@ public class EditingTests
     [InlineData(2, 1)]
     public void A_piece_picked_up_by_the_wheel_is_put_back_as_it_was(int row, int col)
     {
-        var level = Room.Block('b', Obstacle.Bomb, 30).Colors('b', Blue, Pink).Exit('B', GoalStatusTypes.JumpingGate).Platform(Green, (2, 1));
+        var level = Room.Block('b', Obstacle.Bomb, 30)
+            .Colors('b', Blue, Pink)
+            .Exit('B', GoalStatusTypes.JumpingGate)
+            .Platform(Green, (2, 1));
         using var game = TestGame.StartInEditor(level);
         var before = RecordJson.Write(game.EditedLevel);
 
@@ -126,7 +136,8 @@ public class EditingTests
     public void A_click_selects_one_piece_and_a_sweep_goes_the_way_of_its_first()
     {
         using var game = TestGame.StartInEditor(Room);
-        KlotGridLoc[] Locked() => [.. game.Editor.SelectionService!.GetLocked().Select(element => element.GetKlotGridLoc())];
+        KlotGridLoc[] Locked() =>
+            [.. game.Editor.SelectionService!.GetLocked().Select(element => element.GetKlotGridLoc())];
 
         game.ClickCells((1, 1), (2, 2));
         Assert.Equal([(2, 2)], Locked());
@@ -148,11 +159,19 @@ public class EditingTests
         game.SweepCells((0, 1), (1, 1), (2, 1));
         game.Press(Key.D);
 
-        foreach (var expected in new[] { (1, 2, 2, 1, 9, 1), (0, 2, 2, 1, 9, 1), (0, 1, 1, 0, 9, 1), (0, 1, 1, 0, 7, 0) })
+        foreach (
+            var expected in new[] { (1, 2, 2, 1, 9, 1), (0, 2, 2, 1, 9, 1), (0, 1, 1, 0, 9, 1), (0, 1, 1, 0, 7, 0) }
+        )
         {
             game.Press(Key.Delete);
-            var (cells, platforms) = (level.grid.cellTypes.Count(kind => kind == 1), level.grid.platformCellsLocToColorLookup.Count);
-            Assert.Equal(expected, (level.boxes.Count, level.blocks.Count, level.goals.Count, level.combines.Count, cells, platforms));
+            var (cells, platforms) = (
+                level.grid.cellTypes.Count(kind => kind == 1),
+                level.grid.platformCellsLocToColorLookup.Count
+            );
+            Assert.Equal(
+                expected,
+                (level.boxes.Count, level.blocks.Count, level.goals.Count, level.combines.Count, cells, platforms)
+            );
         }
     }
 
@@ -209,7 +228,13 @@ public class EditingTests
         Assert.NotEqual(((int)Red, (int)Blue), (red, blue));
         Assert.Equal(
             [red, blue, blue, blue, blue],
-            [level.goals[0].color, level.goals[0].addedColors[0], level.goals[1].color, level.blocks[0].counter, level.grid.platformCellsLocToColorLookup[0].value]
+            [
+                level.goals[0].color,
+                level.goals[0].addedColors[0],
+                level.goals[1].color,
+                level.blocks[0].counter,
+                level.grid.platformCellsLocToColorLookup[0].value,
+            ]
         );
         Assert.Equal(blue, (int)game.Board.Placement.Goals[1].GetColor());
     }
@@ -271,7 +296,22 @@ public class EditingTests
     {
         using var game = TestGame.StartInEditor(Room);
         var random = new SeededRandom(7);
-        List<Key> keys = [Key.C, Key.C, Key.T, Key.Delete, Key.Space, Key.B, Key.H, Key.M, Key.W, Key.W, Key.S, Key.D, Key.Tab];
+        List<Key> keys =
+        [
+            Key.C,
+            Key.C,
+            Key.T,
+            Key.Delete,
+            Key.Space,
+            Key.B,
+            Key.H,
+            Key.M,
+            Key.W,
+            Key.W,
+            Key.S,
+            Key.D,
+            Key.Tab,
+        ];
         List<Key> held = [Key.None, Key.None, Key.Shift, Key.Digit1, Key.Digit2, Key.Digit3];
         KlotGridLoc AnyCell() => random.Pick(game.Board.GridController.Grid.Locations.ToList());
         List<Action> actions =

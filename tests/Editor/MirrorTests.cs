@@ -18,9 +18,28 @@ public class MirrorTests
         for (byte turn = 0; turn < 4; turn++)
         {
             foreach (var shape in Enum.GetValues<BlockShapeTypes>())
-                level.blocks.Add(new() { type = (int)shape, rotation = turn, location = (2, 1), counter = 4, orderedColors = [1, 2] });
+                level.blocks.Add(
+                    new()
+                    {
+                        type = (int)shape,
+                        rotation = turn,
+                        location = (2, 1),
+                        counter = 4,
+                        orderedColors = [1, 2],
+                    }
+                );
             for (byte size = 1; size <= 3; size++)
-                level.goals.Add(new() { size = size, rotation = turn, location = (2, 1), color = 5, addedColors = [3], counter = 2 });
+                level.goals.Add(
+                    new()
+                    {
+                        size = size,
+                        rotation = turn,
+                        location = (2, 1),
+                        color = 5,
+                        addedColors = [3],
+                        counter = 2,
+                    }
+                );
         }
         var before = RecordJson.Write(level);
         KlotGridLoc Flip(KlotGridLoc cell) => isVertical ? (6 - cell.row, cell.col) : (cell.row, 4 - cell.col);
@@ -61,12 +80,11 @@ public class MirrorTests
         var solved = LevelSet.Shipped()[number];
         using var game = TestGame.StartOnBoard(MirrorLevel(isVerticalFlip: false, solved.Level));
 
-        foreach (var drag in solved.Drags)
-        {
-            game.DragAlong([.. drag.Corners().Select(cell => new KlotGridLoc(cell.row, solved.Level.grid.cols - 1 - cell.col))]);
-            game.Run(1.2f);
-        }
+        var drags = solved.Drags.Select(drag => new Drag(
+            (drag.Grip.row, solved.Level.grid.cols - 1 - drag.Grip.col),
+            string.Concat(drag.Steps.Select(step => "UDRLudrl"["UDLRudlr".IndexOf(step)]))
+        ));
 
-        Assert.True(game.Board.GridController.CheckAllBlockPointsRetrieved(isDummyCheck: true));
+        Assert.Null(game.PlayOut([.. drags]));
     }
 }

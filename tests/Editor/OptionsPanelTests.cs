@@ -28,7 +28,9 @@ public class OptionsPanelTests
 
         foreach (var option in options.Where(option => option.MemberName is not ("TestCrash" or "DeleteUserAuth")))
         {
-            var control = option.IsButton ? option.DisplayName : option.MemberName + (option.Value is Enum ? "-more" : "");
+            var control = option.IsButton
+                ? option.DisplayName
+                : option.MemberName + (option.Value is Enum ? "-more" : "");
             game.UseOption(option.Category, control);
             game.Press(Key.Enter);
             if (game.Find<AdDebugger>() is not null)
@@ -47,7 +49,16 @@ public class OptionsPanelTests
     {
         using var game = TestGame.StartAsMaker(user => (user.GoldAmount, user.HammerAmount) = (0, 0));
 
-        foreach (var button in new[] { "Earn 1000 Gold", "Consume 100 Gold", "Consume 1 Energy", "Earn 10 Hammer", "Consume 1 Hammer" })
+        foreach (
+            var button in new[]
+            {
+                "Earn 1000 Gold",
+                "Consume 100 Gold",
+                "Consume 1 Energy",
+                "Earn 10 Hammer",
+                "Consume 1 Hammer",
+            }
+        )
             game.UseOption(Player, button);
         game.EnterOption(Player, "CurrentLevelId", "12");
         game.Tap("CurrentLevelId-more");
@@ -62,15 +73,28 @@ public class OptionsPanelTests
     [InlineData(Player, "CurrentLevelId", "0", "A level id must be 1 or more.")]
     [InlineData(Player, "CurrentLevelId", "4-", "CurrentLevelId must be a whole number.")]
     [InlineData(LevelEditor, "CurrentLevelData", "hello", "That is no valid level: it is not the JSON of one.")]
-    [InlineData(LevelEditor, "CurrentLevelData", "{}", "That is no valid level: the grid is 0 x 0, and each side must be 1 to 64.")]
-    public void A_bad_entry_gets_a_message_and_changes_nothing(string category, string control, string text, string message)
+    [InlineData(
+        LevelEditor,
+        "CurrentLevelData",
+        "{}",
+        "That is no valid level: the grid is 0 x 0, and each side must be 1 to 64."
+    )]
+    public void A_bad_entry_gets_a_message_and_changes_nothing(
+        string category,
+        string control,
+        string text,
+        string message
+    )
     {
         using var game = TestGame.StartAsMaker();
 
         game.EnterOption(category, control, text);
 
         Assert.Contains(message, game.Texts);
-        Assert.DoesNotContain(text, game.Find<DebugOptionsPanel>()!.Descendants<TextBox>().Select(box => box.Text).Take(1));
+        Assert.DoesNotContain(
+            text,
+            game.Find<DebugOptionsPanel>()!.Descendants<TextBox>().Select(box => box.Text).Take(1)
+        );
         Assert.Equal((1, null), (game.User.CurrentLevelId, KlotDebugSettings.CurrentLevelData));
     }
 
@@ -78,7 +102,11 @@ public class OptionsPanelTests
     public void A_pasted_level_is_played_and_the_switch_opens_it_in_the_editor()
     {
         using var game = TestGame.StartAsMaker();
-        game.EnterOption(LevelEditor, "CurrentLevelData", RecordJson.Write(new LevelSketch("#R##", "#r.#", "####").Level, indented: true));
+        game.EnterOption(
+            LevelEditor,
+            "CurrentLevelData",
+            RecordJson.Write(new LevelSketch("#R##", "#r.#", "####").Level, indented: true)
+        );
         game.Press(Key.F1);
         Assert.Single(game.EnterLevel().Board.Placement.Blocks);
 
@@ -142,7 +170,10 @@ public class OptionsPanelTests
         AssertEndsIn(10, user.RiverRushData!.EndTimestamp);
 
         game.UseOption(RingToss, "Increase Streak and Collect 100");
-        Assert.Equal((100, 1), (rings.GetRingTossUserCollectedTargetCount(), rings.GetRingTossCollectTargetAmountTier()));
+        Assert.Equal(
+            (100, 1),
+            (rings.GetRingTossUserCollectedTargetCount(), rings.GetRingTossCollectTargetAmountTier())
+        );
         game.Tap("Finish Ring Toss");
         AssertEndsIn(0, user.RingTossData!.RingTossFinishTimestamp);
 
@@ -166,7 +197,10 @@ public class OptionsPanelTests
         game.Run(1);
         game.WaitForMenu();
 
-        Assert.Equal((isServerUp ? 1 : 4, isServerUp, !isServerUp), (game.StoredUser.CurrentLevelId, registry.IsDestroyed, DebugOptionsPanel.IsOpen));
+        Assert.Equal(
+            (isServerUp ? 1 : 4, isServerUp, !isServerUp),
+            (game.StoredUser.CurrentLevelId, registry.IsDestroyed, DebugOptionsPanel.IsOpen)
+        );
     }
 
     [Fact]

@@ -34,7 +34,10 @@ public class SavingTests
 
         game.Press(Key.Control, Key.S);
 
-        var (shipped, saved) = (File.ReadAllLines(Assets.PathOf("levels/group-02.json")), File.ReadAllLines(GroupFile(game, 2)));
+        var (shipped, saved) = (
+            File.ReadAllLines(Assets.PathOf("levels/group-02.json")),
+            File.ReadAllLines(GroupFile(game, 2))
+        );
         shipped[2] = RecordJson.Write(game.EditedLevel) + ",";
         Assert.Equal(shipped, saved);
         Assert.False(GhostPieceService.HasGhostStatic);
@@ -154,8 +157,12 @@ public class SavingTests
 
         game.PressAndReload(Key.Shift, key);
 
-        Assert.Equal((number, number, ""), (game.EditedLevel.levelNumber, game.User.CurrentLevelId, KlotDebugSettings.CurrentLevelData));
+        Assert.Equal(
+            (number, number, ""),
+            (game.EditedLevel.levelNumber, game.User.CurrentLevelId, KlotDebugSettings.CurrentLevelData)
+        );
     }
 
-    private static string GroupFile(TestGame game, int group) => Path.Combine(game.Device.DataFolder, ShippedConfig.LevelGroupFile(group));
+    private static string GroupFile(TestGame game, int group) =>
+        Path.Combine(game.Device.DataFolder, ShippedConfig.LevelGroupFile(group));
 }

@@ -16,10 +16,12 @@ public sealed class AdDebugger : Overlay
         AddLine($"Interstitial: {StateOf(service.Interstitial)}");
         AddLine($"Video: {StateOf(service.RewardedVideo)}");
 
-        void AddLine(string text) => lines.Add(new Label(text, TextStyles.Body(42)) { Alignment = Anchors.Left }.Sized(720, 70));
+        void AddLine(string text) =>
+            lines.Add(new Label(text, TextStyles.Body(42)) { Alignment = Anchors.Left }.Sized(720, 70));
     }
 
     protected internal override void OnBackKey() => _overlays.Close(this);
 
-    private static string StateOf(LocalAds ads) => $"{(ads.Held is null ? "not ready" : "ready")}, loads: {ads.LoadCount}";
+    private static string StateOf(LocalAds ads) =>
+        $"{(ads.Held is null ? "not ready" : "ready")}, loads: {ads.LoadCount}";
 }

@@ -5,18 +5,22 @@ public sealed class LocalConsent(Runtime runtime) : IConsentService
 {
     private bool _isInformationReset;
 
-    public bool CanRequestAds { get => field && !_isInformationReset; set; } = true;
+    public bool CanRequestAds
+    {
+        get => field && !_isInformationReset;
+        set;
+    } = true;
     public string? InformationError { get; set; }
     public string? FormError { get; set; }
     public bool FailsToStartAds { get; set; }
 
     public void RefreshInformation(Action<string?> onDone)
-{
-_isInformationReset = false;
-runtime.Post(() => onDone(InformationError));
-}
+    {
+        _isInformationReset = false;
+        runtime.Post(() => onDone(InformationError));
+    }
 
-public void ResetInformation() => _isInformationReset = true;
+    public void ResetInformation() => _isInformationReset = true;
 
     public void ShowFormIfRequired(Action<string?> onDismissed) => runtime.Post(() => onDismissed(FormError));
 

@@ -20,7 +20,9 @@ public static class ShippedConfig
     private static ABTestingConfig Load(string? overlayFolder)
     {
         var config = Assets.ReadRecord<ABTestingConfigJSON>("config/ab-testing.json").ToConfig();
-        var levelCount = config.DefaultIntVariantsConfigList.Single(variant => variant.VariantKey == LevelConfigKeys.MaxLevelCount);
+        var levelCount = config.DefaultIntVariantsConfigList.Single(variant =>
+            variant.VariantKey == LevelConfigKeys.MaxLevelCount
+        );
         levelCount.DefaultValue = Math.Max(levelCount.DefaultValue, LastLevelIn(overlayFolder));
 
         AddFile(ConfigKeys.FenwaPassConfigJson, Assets.PathOf("config/fenwa-pass.json"));
@@ -40,8 +42,13 @@ public static class ShippedConfig
             return 0;
         var group = Directory
             .EnumerateFiles(folder, "group-*.json")
-            .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file)["group-".Length..], out var number) ? number : 0)
-            .Where(number => number <= LevelCreationList.GroupOf(MostLevels) && File.Exists(Path.Combine(overlayFolder, LevelGroupFile(number))))
+            .Select(file =>
+                int.TryParse(Path.GetFileNameWithoutExtension(file)["group-".Length..], out var number) ? number : 0
+            )
+            .Where(number =>
+                number <= LevelCreationList.GroupOf(MostLevels)
+                && File.Exists(Path.Combine(overlayFolder, LevelGroupFile(number)))
+            )
             .DefaultIfEmpty()
             .Max();
         if (group < 1)

@@ -22,11 +22,19 @@ public sealed partial class KlotLevelEditorInstructionsController
         this.Dock(Anchors.Bottom, 0, 32);
         Add(new Image(Plates.Raised(Theme.Navy, radius: 56, lip: 18, gloss: 0)).Stretch());
         var header = Add(new Element().Band(Anchors.Top, HeaderHeight, -4, 32));
-        _titleText = header.Add(new Label("", TextStyles.Heading(54)) { Alignment = Anchors.Left }.Stretch(16, 0, 240, 0));
-        CounterLabel = header.Add(
-            new MultipleTextManager("", TextStyles.Heading(76) with { Fill = Theme.Gold }).Sized(130, 100).Dock(Anchors.Right, -104)
+        _titleText = header.Add(
+            new Label("", TextStyles.Heading(54)) { Alignment = Anchors.Left }.Stretch(16, 0, 240, 0)
         );
-        header.Add(KitButton.Glyph("info", Theme.Blue, KlotLevelEditorEvents.InvokeInstructionsTriggered, size: 80).Dock(Anchors.Right, -4, 2));
+        CounterLabel = header.Add(
+            new MultipleTextManager("", TextStyles.Heading(76) with { Fill = Theme.Gold })
+                .Sized(130, 100)
+                .Dock(Anchors.Right, -104)
+        );
+        header.Add(
+            KitButton
+                .Glyph("info", Theme.Blue, KlotLevelEditorEvents.InvokeInstructionsTriggered, size: 80)
+                .Dock(Anchors.Right, -4, 2)
+        );
         var card = Add(new Image(Plates.Card(Theme.Navy, radius: 36)).Stretch(28, HeaderHeight, 28, FootHeight));
         _lines = card.Add(new Element().Inset(CardPadding));
     }
@@ -38,7 +46,10 @@ public sealed partial class KlotLevelEditorInstructionsController
     public void SetInstructionsText(string text)
     {
         var lines = text.Split('\n');
-        Size = new Vector2(Width, HeaderHeight + FootHeight + 2 * CardPadding + Math.Max(lines.Length, LeastLines) * LineHeight);
+        Size = new Vector2(
+            Width,
+            HeaderHeight + FootHeight + 2 * CardPadding + Math.Max(lines.Length, LeastLines) * LineHeight
+        );
         _lines.DestroyChildren();
         foreach (var (index, line) in lines.Index())
         {

@@ -59,7 +59,13 @@ public sealed partial class LevelEditorInputHandler
         if (Camera.Main?.ScreenPointToRay(Input.PointerPosition) is not { } ray)
             return;
         // Picking tests every triangle of the board, so it waits for a change.
-        var situation = (ray, elementManager.Version, ghostService.HasGhost, settings.IsMultiSelectModeOn, Input.IsHeld(Key.Pointer));
+        var situation = (
+            ray,
+            elementManager.Version,
+            ghostService.HasGhost,
+            settings.IsMultiSelectModeOn,
+            Input.IsHeld(Key.Pointer)
+        );
         if (situation == _hoveredFor)
             return;
         _hoveredFor = situation;
@@ -79,6 +85,8 @@ public sealed partial class LevelEditorInputHandler
         if (!ghostService.HasGhost)
             return;
         var isOffTheFloor = KlotEditorState.IsGoal || KlotEditorState.IsInteractive;
-        ghostService.DragGhostToPosition(isOffTheFloor ? visualizer.GetClosestStillCell() : visualizer.GetClosestInteractiveCell());
+        ghostService.DragGhostToPosition(
+            isOffTheFloor ? visualizer.GetClosestStillCell() : visualizer.GetClosestInteractiveCell()
+        );
     }
 }

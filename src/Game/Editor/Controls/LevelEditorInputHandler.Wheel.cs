@@ -52,9 +52,9 @@ public sealed partial class LevelEditorInputHandler
     private void StepCounter(bool isUp)
     {
         if (isUp)
-IncreaseMultiSelectCounter();
-else
-DecreaseMultiselectCounter();
+            IncreaseMultiSelectCounter();
+        else
+            DecreaseMultiselectCounter();
         settings.UpdateMultSelectText();
     }
 

@@ -171,11 +171,16 @@ public sealed partial class LevelEditorInputHandler(
         )
             return;
         element.UnlockSelection();
-        Registry.PopupController.ShowMultiColorDoorSelectPopup(new KlotMultiColorDoorSelectPopupArgs(exit, onPopupClose: WriteColorsBack));
+        Registry.PopupController.ShowMultiColorDoorSelectPopup(
+            new KlotMultiColorDoorSelectPopupArgs(exit, onPopupClose: WriteColorsBack)
+        );
 
         void WriteColorsBack()
         {
-            (entry.color, entry.addedColors) = ((int)exit.GetColor(), exit.GetNextColors().ConvertAll(color => (int)color));
+            (entry.color, entry.addedColors) = (
+                (int)exit.GetColor(),
+                exit.GetNextColors().ConvertAll(color => (int)color)
+            );
             KlotLevelEditorEvents.InvokeVisualizationChanged();
         }
     }

@@ -58,14 +58,20 @@ public sealed class ElementVisualizerService(
         if (GetClosestInteractiveCell()?.GetKlotGridLoc() is not { } loc)
             return false;
         // Every screw is a block of its own on the same pivot.
-        if (ObstacleType[0] != Obstacle.Screw && Level.blocks.Find(block => block.location == loc && block.type == (int)ShapeType) is { } standing)
+        if (
+            ObstacleType[0] != Obstacle.Screw
+            && Level.blocks.Find(block => block.location == loc && block.type == (int)ShapeType) is { } standing
+        )
         {
             Amend(standing);
             return Accept();
         }
 
         var entry = NewBlock(loc);
-        if (!gridController.IsPossibleAddBlockToCenteredLocation(loc, entry) || gridController.GetBoxLocs().Contains(loc))
+        if (
+            !gridController.IsPossibleAddBlockToCenteredLocation(loc, entry)
+            || gridController.GetBoxLocs().Contains(loc)
+        )
             return Refuse(loc, "block");
         Level.blocks.Add(entry);
         return Accept();
@@ -92,7 +98,10 @@ public sealed class ElementVisualizerService(
             size = (byte)GoalSize,
             counter = GoalCounter,
             boolFlag = GoalBoolFlag,
-            statusObstacle = [.. GoalStatusType.Where(status => status != GoalStatusTypes.None).Select(status => (int)status)],
+            statusObstacle =
+            [
+                .. GoalStatusType.Where(status => status != GoalStatusTypes.None).Select(status => (int)status),
+            ],
             addedColors = [.. Colors.Skip(1).Select(color => (int)color)],
         };
 

@@ -106,7 +106,14 @@ public sealed class GhostPieceService(KlotGridController gridController, KlotGri
 
     private KlotGoalController CreateGoalGhost()
     {
-        var model = new KlotGoal(MainColor, Rotation, [.. GoalStatusType], [.. Colors.Skip(1)], GoalBoolFlag, GoalCounter);
+        var model = new KlotGoal(
+            MainColor,
+            Rotation,
+            [.. GoalStatusType],
+            [.. Colors.Skip(1)],
+            GoalBoolFlag,
+            GoalCounter
+        );
         var exit = visualController.GetGoalInstance(Vector3.Zero, model);
         exit.Initialize(GoalSize, model);
         return exit;
@@ -115,7 +122,13 @@ public sealed class GhostPieceService(KlotGridController gridController, KlotGri
     private KlotInteractiveCellController CreateInteractiveCellGhost()
     {
         var cell = visualController.GetInteractiveCellInstance(Vector3.Zero);
-        cell.Initialize(gridController.Grid.MaxRows, gridController.Grid.MaxCols, PlatformColor, new KlotInteractiveCell(), onBlockDetected: null);
+        cell.Initialize(
+            gridController.Grid.MaxRows,
+            gridController.Grid.MaxCols,
+            PlatformColor,
+            new KlotInteractiveCell(),
+            onBlockDetected: null
+        );
         return cell;
     }
 }

@@ -32,9 +32,21 @@ public sealed class KlotLevelEditorElementController : Component<WorldNode>
         (IsSelected, IsHovering, IsSelectionLocked) = (false, false, false);
         (var kind, _location, _selectionOutline) = Owner switch
         {
-            KlotBlockController block => ("block", gridController.GetBlockLoc(block.GetKlotAbstractBlock()), block.AddSelectionOutline(isLevelEditor: true)),
-            KlotInteractiveCellController cell => ("interactive cell", cell.GetKlotGridLoc(), cell.AddSelectionOutline(isLevelEditor: true)),
-            KlotGoalController goal => ("goal", gridController.GetGoalLoc(goal.GetGoal()), goal.AddSelectionOutline(isLevelEditor: true)),
+            KlotBlockController block => (
+                "block",
+                gridController.GetBlockLoc(block.GetKlotAbstractBlock()),
+                block.AddSelectionOutline(isLevelEditor: true)
+            ),
+            KlotInteractiveCellController cell => (
+                "interactive cell",
+                cell.GetKlotGridLoc(),
+                cell.AddSelectionOutline(isLevelEditor: true)
+            ),
+            KlotGoalController goal => (
+                "goal",
+                gridController.GetGoalLoc(goal.GetGoal()),
+                goal.AddSelectionOutline(isLevelEditor: true)
+            ),
             KlotBlockBoxController box => ("box", box.PivotLoc, box.AddSelectionOutline(isLevelEditor: true)),
             _ => throw new InvalidOperationException($"{Owner.Name} is nothing that the editor knows."),
         };

@@ -17,13 +17,16 @@ public sealed class LevelEditorElementManager(KlotGridVisualController visualCon
 
     public List<WorldNode> GetStillCells() => _allGameObjects.FindAll(cell => cell is KlotStillCellController);
 
-    public List<WorldNode> GetInteractiveCells() => _allGameObjects.FindAll(cell => cell is KlotInteractiveCellController);
+    public List<WorldNode> GetInteractiveCells() =>
+        _allGameObjects.FindAll(cell => cell is KlotInteractiveCellController);
 
-    public List<KlotLevelEditorElementController> GetLocked() => _levelEditorElements.FindAll(element => element.IsSelectionLocked);
+    public List<KlotLevelEditorElementController> GetLocked() =>
+        _levelEditorElements.FindAll(element => element.IsSelectionLocked);
 
     public List<KlotLevelEditorElementController> GetLockedBlocks() => GetLocked().FindAll(element => element.IsBlock);
 
-    public List<KlotLevelEditorElementController> GetLockedCells() => GetLocked().FindAll(element => element.IsInteractiveCell);
+    public List<KlotLevelEditorElementController> GetLockedCells() =>
+        GetLocked().FindAll(element => element.IsInteractiveCell);
 
     /// <summary>Lists the board that was just built. What was locked stays so, unless the grid has changed its size.</summary>
     public void RefreshElements()
@@ -46,7 +49,9 @@ public sealed class LevelEditorElementManager(KlotGridVisualController visualCon
         ];
         foreach (var piece in pieces)
         {
-            var element = piece.FindChild<KlotLevelEditorElementController>() ?? piece.Add(new KlotLevelEditorElementController());
+            var element =
+                piece.FindChild<KlotLevelEditorElementController>()
+                ?? piece.Add(new KlotLevelEditorElementController());
             element.Initialize(dataService.GridController);
             if (locked.Contains(IdentityOf(element)))
                 element.LockSelection();

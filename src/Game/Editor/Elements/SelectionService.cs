@@ -9,7 +9,9 @@ public sealed class SelectionService(LevelEditorElementManager elementManager)
     /// <summary>One step of a sweep. The first element of a press decides whether the whole sweep locks or unlocks.</summary>
     public void ToggleHoveredSelection(bool isMouseDown, bool isUnlockRest)
     {
-        var candidates = elementManager.GetAll().FindAll(element => element.IsHovering && !_previousHoveredElement.Contains(element));
+        var candidates = elementManager
+            .GetAll()
+            .FindAll(element => element.IsHovering && !_previousHoveredElement.Contains(element));
         if (candidates.Count == 0)
             return;
         if (isMouseDown)
@@ -43,15 +45,19 @@ public sealed class SelectionService(LevelEditorElementManager elementManager)
 
     public List<KlotLevelEditorElementController> GetLocked() => elementManager.GetLocked();
 
-    public KlotLevelEditorElementController? GetFirstSelected() => elementManager.GetAll().Find(element => element.IsSelected);
+    public KlotLevelEditorElementController? GetFirstSelected() =>
+        elementManager.GetAll().Find(element => element.IsSelected);
 
-    public KlotLevelEditorElementController? GetFirstSelectionLocked() => elementManager.GetAll().Find(element => element.IsSelectionLocked);
+    public KlotLevelEditorElementController? GetFirstSelectionLocked() =>
+        elementManager.GetAll().Find(element => element.IsSelectionLocked);
 
     public List<KlotLevelEditorElementController> GetAllSelectedBlocks() => elementManager.GetLockedBlocks();
 
-    public List<KlotLevelEditorElementController> GetAllSelectedGoals() => GetLocked().FindAll(element => element.IsGoal);
+    public List<KlotLevelEditorElementController> GetAllSelectedGoals() =>
+        GetLocked().FindAll(element => element.IsGoal);
 
-    public List<KlotLevelEditorElementController> GetAllSelectedBoxes() => GetLocked().FindAll(element => element.IsBox);
+    public List<KlotLevelEditorElementController> GetAllSelectedBoxes() =>
+        GetLocked().FindAll(element => element.IsBox);
 
     public List<KlotLevelEditorElementController> GetAllSelectedInteractiveCells() => elementManager.GetLockedCells();
 }

@@ -26,5 +26,7 @@ internal static class EditorMessages
 
     // A frame later, because a reload of the scene that follows at once would take the toast with it.
     private static void Toast(string message, InformationTextTypes type) =>
-        Stage.Post(() => Registry.InformationTextController.ShowInfoText(message, type, ToastY, ToastRise, isTimeIndependent: true));
+        Stage.Post(() =>
+            Registry.InformationTextController.ShowInfoText(message, type, ToastY, ToastRise, isTimeIndependent: true)
+        );
 }

@@ -38,11 +38,14 @@ public sealed class KlotLevelEditorController(KlotGameplaySceneController sceneC
     }
 
     /// <summary>Builds the scene anew. The level is lost unless it was saved or kept as a draft.</summary>
-    public void ResetScene() => Registry.SceneLoadingController.OpenScene(Stage.Scenes.Active.Name, openWithFadeAnim: false);
+    public void ResetScene() =>
+        Registry.SceneLoadingController.OpenScene(Stage.Scenes.Active.Name, openWithFadeAnim: false);
 
     /// <summary>Calls a public operation of the editor by its name, after a delay in seconds.</summary>
     public void Invoke(string method, float delay) =>
-        _timedCalls.Add((method, After(Wait.Seconds(delay), (Action)Delegate.CreateDelegate(typeof(Action), this, method))));
+        _timedCalls.Add(
+            (method, After(Wait.Seconds(delay), (Action)Delegate.CreateDelegate(typeof(Action), this, method)))
+        );
 
     public void CancelInvoke(string method)
     {

@@ -6,32 +6,84 @@ public static class KlotLevelEditorEvents
     private static readonly StageLocal<Hub> s_hub = new(() => new Hub());
 
     /// <summary>Raised when the ghost piece's parameters have changed.</summary>
-    public static event Action? OnBlockDataChanged { add => Current.BlockDataChanged += value; remove => Current.BlockDataChanged -= value; }
+    public static event Action? OnBlockDataChanged
+    {
+        add => Current.BlockDataChanged += value;
+        remove => Current.BlockDataChanged -= value;
+    }
 
     /// <summary>Raised when the level has changed, so that the board must be built anew.</summary>
-    public static event Action? OnVisualizationChanged { add => Current.VisualizationChanged += value; remove => Current.VisualizationChanged -= value; }
+    public static event Action? OnVisualizationChanged
+    {
+        add => Current.VisualizationChanged += value;
+        remove => Current.VisualizationChanged -= value;
+    }
 
-    public static event Action? OnMouseScrollUp { add => Current.MouseScrollUp += value; remove => Current.MouseScrollUp -= value; }
+    public static event Action? OnMouseScrollUp
+    {
+        add => Current.MouseScrollUp += value;
+        remove => Current.MouseScrollUp -= value;
+    }
 
-    public static event Action? OnMouseScrollDown { add => Current.MouseScrollDown += value; remove => Current.MouseScrollDown -= value; }
+    public static event Action? OnMouseScrollDown
+    {
+        add => Current.MouseScrollDown += value;
+        remove => Current.MouseScrollDown -= value;
+    }
 
-    public static event Action? OnMultiSelectModeOn { add => Current.MultiSelectModeOn += value; remove => Current.MultiSelectModeOn -= value; }
+    public static event Action? OnMultiSelectModeOn
+    {
+        add => Current.MultiSelectModeOn += value;
+        remove => Current.MultiSelectModeOn -= value;
+    }
 
-    public static event Action? OnMultiSelectModeOff { add => Current.MultiSelectModeOff += value; remove => Current.MultiSelectModeOff -= value; }
+    public static event Action? OnMultiSelectModeOff
+    {
+        add => Current.MultiSelectModeOff += value;
+        remove => Current.MultiSelectModeOff -= value;
+    }
 
-    public static event Action? OnAnyDeleted { add => Current.AnyDeleted += value; remove => Current.AnyDeleted -= value; }
+    public static event Action? OnAnyDeleted
+    {
+        add => Current.AnyDeleted += value;
+        remove => Current.AnyDeleted -= value;
+    }
 
-    public static event Action? OnInstructionsTriggered { add => Current.InstructionsTriggered += value; remove => Current.InstructionsTriggered -= value; }
+    public static event Action? OnInstructionsTriggered
+    {
+        add => Current.InstructionsTriggered += value;
+        remove => Current.InstructionsTriggered -= value;
+    }
 
-    public static Action InvokeUpdateEditorElements { get => Current.InvokeUpdateEditorElements; set => Current.InvokeUpdateEditorElements = value; }
+    public static Action InvokeUpdateEditorElements
+    {
+        get => Current.InvokeUpdateEditorElements;
+        set => Current.InvokeUpdateEditorElements = value;
+    }
 
-    public static Action InvokeUnselectAll { get => Current.InvokeUnselectAll; set => Current.InvokeUnselectAll = value; }
+    public static Action InvokeUnselectAll
+    {
+        get => Current.InvokeUnselectAll;
+        set => Current.InvokeUnselectAll = value;
+    }
 
-    public static Action InvokeUnlockAll { get => Current.InvokeUnlockAll; set => Current.InvokeUnlockAll = value; }
+    public static Action InvokeUnlockAll
+    {
+        get => Current.InvokeUnlockAll;
+        set => Current.InvokeUnlockAll = value;
+    }
 
-    public static Action InvokeCreateGhost { get => Current.InvokeCreateGhost; set => Current.InvokeCreateGhost = value; }
+    public static Action InvokeCreateGhost
+    {
+        get => Current.InvokeCreateGhost;
+        set => Current.InvokeCreateGhost = value;
+    }
 
-    public static Action InvokeDespawnGhost { get => Current.InvokeDespawnGhost; set => Current.InvokeDespawnGhost = value; }
+    public static Action InvokeDespawnGhost
+    {
+        get => Current.InvokeDespawnGhost;
+        set => Current.InvokeDespawnGhost = value;
+    }
 
     private static Hub Current => s_hub.Value;
 

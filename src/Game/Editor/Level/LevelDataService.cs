@@ -15,7 +15,8 @@ public sealed partial class LevelDataService(
     public LevelCreationData? CurrentLevelData { get; set; }
 
     /// <summary>The level, for the operations that cannot do without one.</summary>
-    internal LevelCreationData Level => CurrentLevelData ?? throw new InvalidOperationException("No level is being edited.");
+    internal LevelCreationData Level =>
+        CurrentLevelData ?? throw new InvalidOperationException("No level is being edited.");
 
     private static int LevelId => Registry.UserController.GetCurrentLevelId();
 
@@ -28,7 +29,8 @@ public sealed partial class LevelDataService(
         SelectionService selectionService
     )
     {
-        KlotLevelEditorEvents.InvokeUpdateEditorElements = elementManager.RefreshElements + (Action)selectionService.ResetPreviousSelected;
+        KlotLevelEditorEvents.InvokeUpdateEditorElements =
+            elementManager.RefreshElements + (Action)selectionService.ResetPreviousSelected;
         KlotLevelEditorEvents.InvokeUnselectAll = selectionService.UnselectAll;
         KlotLevelEditorEvents.InvokeUnlockAll = () => selectionService.UnlockAll();
         KlotLevelEditorEvents.InvokeCreateGhost = ghostService.CreateGhost;

@@ -42,12 +42,25 @@ public static class LevelEdits
     }
 
     /// <summary>A new grid of the given size, with every cell and platform of this one moved to its new place.</summary>
-    public static GridLevelData Rearranged(this GridLevelData source, int rows, int cols, Func<KlotGridLoc, KlotGridLoc> move)
+    public static GridLevelData Rearranged(
+        this GridLevelData source,
+        int rows,
+        int cols,
+        Func<KlotGridLoc, KlotGridLoc> move
+    )
     {
-        var grid = new GridLevelData { rows = rows, cols = cols, cellTypes = [.. new byte[rows * cols]] };
+        var grid = new GridLevelData
+        {
+            rows = rows,
+            cols = cols,
+            cellTypes = [.. new byte[rows * cols]],
+        };
         foreach (var (index, kind) in source.cellTypes.Index())
             grid.cellTypes[Moved(index)] = kind;
-        grid.platformCellsLocToColorLookup = source.platformCellsLocToColorLookup.ConvertAll(platform => new IntIntPair(Moved(platform.key), platform.value));
+        grid.platformCellsLocToColorLookup = source.platformCellsLocToColorLookup.ConvertAll(platform => new IntIntPair(
+            Moved(platform.key),
+            platform.value
+        ));
         return grid;
 
         int Moved(int index) => grid.IndexOf(move(KlotGridController.GetKlotGridLocFromIndex(index, source.cols)));

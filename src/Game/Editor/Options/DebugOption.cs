@@ -32,9 +32,20 @@ public sealed class DebugOption
     /// <summary>The object's options by priority; among equals the properties come first, each in its declared order.</summary>
     public static List<DebugOption> AllOf(object owner) =>
         [
-            .. owner.GetType().GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-                .Where(member => member is PropertyInfo || (member is MethodInfo { IsSpecialName: false } method && method.GetParameters() is []))
-                .OrderBy(member => (member.GetCustomAttribute<SortAttribute>()?.Priority ?? 0, member is MethodInfo, member.MetadataToken))
+            .. owner
+                .GetType()
+                .GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .Where(member =>
+                    member is PropertyInfo
+                    || (member is MethodInfo { IsSpecialName: false } method && method.GetParameters() is [])
+                )
+                .OrderBy(member =>
+                    (
+                        member.GetCustomAttribute<SortAttribute>()?.Priority ?? 0,
+                        member is MethodInfo,
+                        member.MetadataToken
+                    )
+                )
                 .Select(member => new DebugOption(owner, member)),
         ];
 

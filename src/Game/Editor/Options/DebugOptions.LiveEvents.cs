@@ -32,8 +32,8 @@ public sealed partial class DebugOptions
     [Category(RiverRush), DisplayName("Increase Or Start Current Streak"), Sort(110)]
     public void IncreaseOrStartCurrentStreak()
     {
-StartRaceIfNone();
-Race.IncreaseRiverRushCurrentProgress(1);
+        StartRaceIfNone();
+        Race.IncreaseRiverRushCurrentProgress(1);
     }
 
     [Category(RiverRush), DisplayName("Expire River Rush"), Sort(112)]
@@ -45,23 +45,24 @@ Race.IncreaseRiverRushCurrentProgress(1);
     [Category(RiverRush), DisplayName("Show Animated River Rush Page"), Sort(116)]
     public void ShowAnimatedRiverRushPage()
     {
-if (StartedRace is null) return;
-DebugOptionsPanel.Close();
-Race.ShowRiverRushPage(displayProgress: true, onComplete: null);
+        if (StartedRace is null)
+            return;
+        DebugOptionsPanel.Close();
+        Race.ShowRiverRushPage(displayProgress: true, onComplete: null);
     }
 
     [Category(RiverRush), DisplayName("Lose At Current Streak"), Sort(120)]
     public void LoseAtCurrentStreak()
     {
-StartRaceIfNone();
-Race.SetRiverRushLostAtCurrentStreak();
+        StartRaceIfNone();
+        Race.SetRiverRushLostAtCurrentStreak();
     }
 
     [Category(RiverRush), DisplayName("Restart River Rush"), Sort(130)]
     public void RestartRiverRush()
     {
-Users.SetRiverRushData(null);
-Race.StartRiverRush();
+        Users.SetRiverRushData(null);
+        Race.StartRiverRush();
     }
 
     [Category(RiverRush), DisplayName("List River Rush Players"), Sort(140)]
@@ -91,5 +92,6 @@ Race.StartRiverRush();
             Race.StartRiverRush();
     }
 
-    private static void CollectRings(int amount) => Rings.IncreaseRingTossCollectTargetAmountTierOnSuccessfulGameplayIfRequired(difficulty: 1, amount);
+    private static void CollectRings(int amount) =>
+        Rings.IncreaseRingTossCollectTargetAmountTierOnSuccessfulGameplayIfRequired(difficulty: 1, amount);
 }

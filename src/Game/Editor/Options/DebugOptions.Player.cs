@@ -14,13 +14,31 @@ public sealed partial class DebugOptions
     private static EnergyController Energy => Registry.EnergyController;
 
     [Category(Player), DisplayName("Enabled"), Sort(0)]
-    public bool isLevelEditorEnabled { get => KlotDebugSettings.isLevelEditorEnabled; set => KlotDebugSettings.isLevelEditorEnabled = value; }
+    public bool isLevelEditorEnabled
+    {
+        get => KlotDebugSettings.isLevelEditorEnabled;
+        set => KlotDebugSettings.isLevelEditorEnabled = value;
+    }
 
     [Category(Player), DisplayName("CurrentLevelId"), Sort(0)]
-    public int CurrentLevelId { get => Users.GetCurrentLevelId(); set { if (value < 1) Refuse("A level id must be 1 or more."); else Users.SetCurrentLevelId(value); } }
+    public int CurrentLevelId
+    {
+        get => Users.GetCurrentLevelId();
+        set
+        {
+            if (value < 1)
+                Refuse("A level id must be 1 or more.");
+            else
+                Users.SetCurrentLevelId(value);
+        }
+    }
 
     [Category(Player), DisplayName("CurrentUserDifficultyTier"), Sort(5)]
-    public int CurrentUserDifficultyTier { get => Users.GetUserLevelDifficultyTier(); set => Users.SetUserLevelDifficultyTier(value); }
+    public int CurrentUserDifficultyTier
+    {
+        get => Users.GetUserLevelDifficultyTier();
+        set => Users.SetUserLevelDifficultyTier(value);
+    }
 
     [Category(Player), DisplayName("Earn 1 Gold"), Sort(41)]
     public void Earn1Gold() => Gold.EarnGold(1, GoldTag);

@@ -22,17 +22,29 @@ public sealed partial class DebugOptionsPanel
         _options = DebugOption.AllOf(options);
         options.Refused += ShowRefusal;
 
-        _body = Add(new Fill(Theme.Dim) { BlocksPointer = true }.Stretch().Hidden());
+        _body = Add(
+            new Fill(Theme.Dim) { BlocksPointer = true }
+                .Stretch()
+                .Hidden()
+        );
         var panel = _body.Add(new PopupPanel("Options", 1750, Close, Theme.Navy).At(0, -40));
         panel.Size = panel.Size with { X = PanelWidth };
         var tabs = panel.Add(new Grid(4, new Vector2(226, 80), new Vector2(10, 12)).Band(Anchors.Top, TabsHeight, -96));
-        _tabs = [.. OptionCategories.InOrder.Select(name => tabs.Add(new KitButton(name, Theme.Blue, () => ShowCategory(name)).Sized(226, 80)))];
-        var card = panel.Add(new Image(Plates.Card(Theme.Navy)).Stretch(PopupPanel.Margin, TabsHeight + 112, PopupPanel.Margin, 140));
+        _tabs =
+        [
+            .. OptionCategories.InOrder.Select(name =>
+                tabs.Add(new KitButton(name, Theme.Blue, () => ShowCategory(name)).Sized(226, 80))
+            ),
+        ];
+        var card = panel.Add(
+            new Image(Plates.Card(Theme.Navy)).Stretch(PopupPanel.Margin, TabsHeight + 112, PopupPanel.Margin, 140)
+        );
         _list = card.Add(new ScrollView().Stretch(Padding, 8, Padding, 8));
         _status = panel.Add(new Label("", TextStyles.Plain()) { Wraps = true }.Band(Anchors.Bottom, 92, 40, 60));
     }
 
-    private static bool IsShortButton(DebugOption option) => option is { IsButton: true, DisplayName.Length: <= MostLettersInHalfALine };
+    private static bool IsShortButton(DebugOption option) =>
+        option is { IsButton: true, DisplayName.Length: <= MostLettersInHalfALine };
 
     private void ShowCategory(string category)
     {
@@ -45,7 +57,9 @@ public sealed partial class DebugOptionsPanel
         var waiting = new Queue<DebugOption>(_options.Where(option => option.Category == category));
         while (waiting.TryDequeue(out var option))
         {
-            var line = _list.Content.Add(new Row(Gap).Band(Anchors.Top, option.IsButton ? ButtonHeight : OptionRow.Height, -y));
+            var line = _list.Content.Add(
+                new Row(Gap).Band(Anchors.Top, option.IsButton ? ButtonHeight : OptionRow.Height, -y)
+            );
             y += line.Size.Y + Gap;
             if (!option.IsButton)
                 _rows.Add(line.Add(new OptionRow(option, this).Sized(line.Rect.Width, OptionRow.Height)));
@@ -63,6 +77,8 @@ public sealed partial class DebugOptionsPanel
     {
         var width = (line.Rect.Width + Gap) / options.Length - Gap;
         foreach (var option in options)
-            line.Add(new KitButton(option.DisplayName, Theme.Go, () => Use(option, option.Run)).Sized(width, ButtonHeight));
+            line.Add(
+                new KitButton(option.DisplayName, Theme.Go, () => Use(option, option.Run)).Sized(width, ButtonHeight)
+            );
     }
 }

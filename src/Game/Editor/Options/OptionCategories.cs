@@ -19,5 +19,20 @@ public static class OptionCategories
     public const string Misc = "Misc";
 
     public static IReadOnlyList<string> InOrder { get; } =
-        [Player, LevelEditor, Gameplay, View, Bars, Outline, Cursor, Haptics, FenwaPass, RingToss, RiverRush, AB, Notification, Misc];
+    [
+        Player,
+        LevelEditor,
+        Gameplay,
+        View,
+        Bars,
+        Outline,
+        Cursor,
+        Haptics,
+        FenwaPass,
+        RingToss,
+        RiverRush,
+        AB,
+        Notification,
+        Misc,
+    ];
 }

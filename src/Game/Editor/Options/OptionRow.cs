@@ -20,7 +20,14 @@ internal sealed class OptionRow : Element
     {
         (_option, _panel) = (option, panel);
         Add(new Image(Plates.Slot(26)).Stretch());
-        Add(new Label(option.DisplayName, TextStyles.Body(35)) { Alignment = Anchors.Left, Wraps = true }.Stretch(26, 8, ControlWidth + 2 * Padding, 4));
+        Add(
+            new Label(option.DisplayName, TextStyles.Body(35)) { Alignment = Anchors.Left, Wraps = true }.Stretch(
+                26,
+                8,
+                ControlWidth + 2 * Padding,
+                4
+            )
+        );
         _control = Add(new Element().Sized(ControlWidth, ControlHeight).Dock(Anchors.Right, -Padding, -2));
         _show = option.Value switch
         {
@@ -63,7 +70,9 @@ internal sealed class OptionRow : Element
 
     private Action<object> AddNumber()
     {
-        var box = AddControl(new TextBox(fontSize: 38) { MaxLength = 9, Accepts = letter => char.IsAsciiDigit(letter) || letter == '-' });
+        var box = AddControl(
+            new TextBox(fontSize: 38) { MaxLength = 9, Accepts = letter => char.IsAsciiDigit(letter) || letter == '-' }
+        );
         AddStepper(box, step => Set((int)_option.Value + step * (int)(_option.Increment ?? 1)));
         box.Committed += text =>
         {
@@ -78,7 +87,14 @@ internal sealed class OptionRow : Element
 
     private Action<object> AddSlider(float min, float max)
     {
-        var slider = AddControl(new ProgressBar(Theme.Go) { Min = min, Max = max, BlocksPointer = true }.Stretch(0, 8, 0, 8));
+        var slider = AddControl(
+            new ProgressBar(Theme.Go)
+            {
+                Min = min,
+                Max = max,
+                BlocksPointer = true,
+            }.Stretch(0, 8, 0, 8)
+        );
         var step = _option.Increment ?? SliderStep;
         slider.ValueChanged += value =>
         {
@@ -94,7 +110,10 @@ internal sealed class OptionRow : Element
     {
         var choices = Enum.GetValues(_option.Value.GetType());
         var label = AddControl(new Label("", TextStyles.Body(34)));
-        AddStepper(label, step => Set(choices.GetValue(Cycle.Step(Array.IndexOf(choices, _option.Value), step, choices.Length))!));
+        AddStepper(
+            label,
+            step => Set(choices.GetValue(Cycle.Step(Array.IndexOf(choices, _option.Value), step, choices.Length))!)
+        );
         return value => label.Text = $"{value}";
     }
 
@@ -114,5 +133,10 @@ internal sealed class OptionRow : Element
     }
 
     private void AddButton(string name, string glyph, Color hue, Vector2 side, Action onClick) =>
-        _control.Add(KitButton.Glyph(glyph, hue, onClick, ControlHeight - 4).Named($"{_option.MemberName}-{name}").Dock(side, 0, 2));
+        _control.Add(
+            KitButton
+                .Glyph(glyph, hue, onClick, ControlHeight - 4)
+                .Named($"{_option.MemberName}-{name}")
+                .Dock(side, 0, 2)
+        );
 }

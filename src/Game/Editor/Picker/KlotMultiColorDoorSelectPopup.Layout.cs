@@ -22,7 +22,17 @@ public sealed partial class KlotMultiColorDoorSelectPopup
     private void AddTitle(string text) => _column.Add(new Label(text, TextStyles.Body()).Sized(600, 70));
 
     private void AddRow() =>
-        _rows.Add(_column.Add(new KlotMultiColorSelectUIElement(_rows.Count, OnColorIncrementAtIndex, OnUpAtIndex, OnDownAtIndex, OnCloseAtIndex)));
+        _rows.Add(
+            _column.Add(
+                new KlotMultiColorSelectUIElement(
+                    _rows.Count,
+                    OnColorIncrementAtIndex,
+                    OnUpAtIndex,
+                    OnDownAtIndex,
+                    OnCloseAtIndex
+                )
+            )
+        );
 
     // A row keeps its place, so that quick clicks on one spot all reach the same button.
     private void ShowRows(int count)

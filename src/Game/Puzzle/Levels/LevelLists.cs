@@ -13,7 +13,8 @@ public sealed class LevelCreationList
     public static int IndexOf(int levelNumber) => (levelNumber - 1) % GroupSize;
 
     /// <summary>The text of the group's file, with one level to a line.</summary>
-    public string ToFileText() => $"{{\"levels\":[\n{string.Join(",\n", levels.Select(level => RecordJson.Write(level)))}\n]}}\n";
+    public string ToFileText() =>
+        $"{{\"levels\":[\n{string.Join(",\n", levels.Select(level => RecordJson.Write(level)))}\n]}}\n";
 }
 
 /// <summary>Replacement levels, matched by their number before all others.</summary>

@@ -53,7 +53,9 @@ public static class LevelValidator
             yield return problem;
 
         string? FootingProblem(BlockLevelData block) =>
-            block.GetCells().TrueForAll(cell => IsPlayable(cell, level.grid)) ? null : "does not stand on playable cells";
+            block.GetCells().TrueForAll(cell => IsPlayable(cell, level.grid))
+                ? null
+                : "does not stand on playable cells";
     }
 
     private static IEnumerable<string> Each<T>(string kind, List<T> items, Func<T, string?> findProblem) =>

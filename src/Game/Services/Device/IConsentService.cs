@@ -6,6 +6,7 @@ public interface IConsentService
     bool CanRequestAds { get; }
 
     void RefreshInformation(Action<string?> onDone);
+
     /// <summary>Forgets what is known of the player's consent, until the information is refreshed.</summary>
     void ResetInformation();
 
