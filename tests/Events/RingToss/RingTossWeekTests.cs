@@ -181,4 +181,22 @@ public class RingTossWeekTests
         Assert.Equal(0, game.StoredUser.RingTossData!.RingTossCollectTargetAmountTier);
         Assert.Equal(1, RingToss.GetRingTossUserCollectedTargetCount());
     }
+
+    [Fact]
+    public void GivingUpASavedLevelInTheMenuEndsTheStreak()
+    {
+        using var game = StartJoined();
+        game.EarnRings(1);
+        Registry.GameplayProgressController.SaveGameplayProgress(
+            Registry.ProjectConfigController.ProjectConfig.SaveProgressName,
+            new BaseGameplayProgress(1, 2, 3, 4, 5, 6, 7.5f, true, false)
+        );
+        game.Restart();
+        Assert.Equal(1, RingToss.GetRingTossCollectTargetAmountTier());
+
+        game.Tap("Cancel");
+
+        Assert.Equal(0, RingToss.GetRingTossCollectTargetAmountTier());
+        Assert.Equal("2d 22h", game.RingTossBar.Caption);
+    }
 }
