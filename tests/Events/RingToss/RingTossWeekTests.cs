@@ -24,15 +24,18 @@ public class RingTossWeekTests
         // Monday to Thursday: the whole track, its end left unseen for the result page to pay.
         for (var day = 0; day < 4; day++)
         {
-            game.EarnRings(1500);
+            game.EarnRings(500);
             game.VisitProgressPage();
-            game.EarnRings(1600);
+            game.EarnRings(2600);
             game.Restart(TimeSpan.FromDays(1), crash);
         }
         Assert.Equal("FINISHED", game.RingTossBar.Caption);
         game.Tap("ring-toss");
         Assert.Contains("#1", game.Texts);
         game.Tap("Claim");
+        game.WaitFor<GachaChestClaimPopup>();
+        game.Tap("Claim");
+        game.WaitFor<RewardsPopup>();
         game.ClaimPopups();
         var onFriday = (before.Gold + 30_500 + 2000, before.Freeze + 3, before.Hammer + 3, before.Magnet + 3);
         Assert.Equal(onFriday, Purse);
