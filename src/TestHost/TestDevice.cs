@@ -16,5 +16,9 @@ public sealed class TestDevice : IDisposable
     /// <summary>Runs before the first frame of every run: the place to replace a service or make one fail.</summary>
     public Action<Runtime>? Prepare { get; set; }
 
+    /// <summary>These two run round every frame, for a tool that draws or measures.</summary>
+    public Action? BeforeFrame { get; set; }
+    public Action<Runtime>? AfterFrame { get; set; }
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 }

@@ -15,10 +15,6 @@ public partial class TestStage : IDisposable
         Runtime = CreateRuntime();
     }
 
-    /// <summary>Raised round every frame, whichever call runs it, for a tool that draws or measures.</summary>
-    public event Action? FrameStarting;
-    public event Action? FrameEnded;
-
     public TestDevice Device { get; }
     public Runtime Runtime { get; private set; }
     public ManualClock Clock => Device.Clock;
@@ -35,9 +31,9 @@ public partial class TestStage : IDisposable
             if (WaitsForBackgroundWork && Runtime.HasBackgroundWork)
                 AwaitBackgroundWork();
             Clock.Advance(TimeSpan.FromSeconds(1.0 / Device.FramesPerSecond));
-            FrameStarting?.Invoke();
+            Device.BeforeFrame?.Invoke();
             Runtime.Step(1f / Device.FramesPerSecond);
-            FrameEnded?.Invoke();
+            Device.AfterFrame?.Invoke(Runtime);
             ThrowIfFailed();
         }
     }

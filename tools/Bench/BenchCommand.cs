@@ -40,12 +40,13 @@ public sealed class BenchCommand(FrameMeter meter)
     private void Run()
     {
         // Measured first, while nothing has been seen yet, and printed in its place below.
-        var openings = MeasureFirstOpenings();
+        var openings = meter.FirstOpenings();
         MeasureScenes();
         Console.WriteLine();
         MeasureLaunch();
-        foreach (var (screen, milliseconds) in openings)
-            Print($"first opening: {screen}", $"{milliseconds:F0} ms");
+        Print($"first opening of {openings.Count} screens: median", $"{FrameMeter.Percentile(openings.Values, 0.5):F0} ms");
+        foreach (var (screen, milliseconds) in openings.OrderByDescending(opening => opening.Value).Take(5))
+            Print($"  slowest: {screen}", $"{milliseconds:F0} ms");
         MeasureLevelLoads();
     }
 
@@ -97,24 +98,6 @@ public sealed class BenchCommand(FrameMeter meter)
         Console.WriteLine(
             $"{scene, -28}{median, 10:F2}{slow, 10:F2}{median / _emptyMedian, 10:F1}{update, 11:F3}{bytes, 8:F0}"
         );
-    }
-
-    private List<(string Screen, double Milliseconds)> MeasureFirstOpenings()
-    {
-        using var game = TestGame.Start(user =>
-            user.CurrentLevelId = 36 + user.JoinSeason(badges: 21).DisplayOnMenuCount
-        );
-        var openings = new List<(string, double)>();
-        void Visit(string screen, string open, string close)
-        {
-            meter.Record(game, () => game.Run(1));
-            openings.Add((screen, meter.LongestFrame(game, () => game.Tap(open))));
-            meter.Record(game, () => game.Tap(close));
-        }
-
-        Visit("settings", "gear", "close");
-        Visit("pass page", "pass-bar", "close");
-        return openings;
     }
 
     /// <summary>Starts the real program with no window on screen, and lets it reach the menu.</summary>

@@ -10,6 +10,8 @@ public readonly record struct FrameCost(double Whole, double Update, long Bytes)
 /// <summary>Draws every frame of some play with the real renderer, and notes what each cost.</summary>
 public sealed class FrameMeter(OffscreenRenderer renderer)
 {
+    private const int OpeningFrames = 20;
+
     public static double Percentile(IEnumerable<double> values, double share)
     {
         double[] sorted = [.. values.Order()];
@@ -21,23 +23,48 @@ public sealed class FrameMeter(OffscreenRenderer renderer)
         var frames = new List<FrameCost>();
         var (start, allocated) = (0L, 0L);
         void Begin() => (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        void End()
+        void End(Runtime runtime)
         {
             var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            renderer.Draw(stage.Runtime);
+            renderer.Draw(runtime);
             var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             frames.Add(new FrameCost(whole, update, GC.GetAllocatedBytesForCurrentThread() - allocated));
         }
 
-        stage.FrameStarting += Begin;
-        stage.FrameEnded += End;
+        (stage.Device.BeforeFrame, stage.Device.AfterFrame) = (Begin, End);
         play();
-        stage.FrameStarting -= Begin;
-        stage.FrameEnded -= End;
+        (stage.Device.BeforeFrame, stage.Device.AfterFrame) = (null, null);
         return frames;
     }
 
-    /// <summary>The longest frame of some play and of the half second after it: the stall that a player would see.</summary>
-    public double LongestFrame(TestStage stage, Action play) =>
-        Record(stage, play + (() => stage.Run(0.5f))).Max(frame => frame.Whole);
+    /// <summary>Plays the gallery, and notes for each kind of screen the longest frame in which it first opened.</summary>
+    public Dictionary<string, double> FirstOpenings()
+    {
+        var openings = new Dictionary<string, double>();
+        var (lap, opened, framesOpen) = (Stopwatch.StartNew(), "", 0);
+        void End(Runtime runtime)
+        {
+            var screen = ControllerManager.Instance is { } registry
+                ? registry.PopupController.GetCurrentActivePopup() ?? (Screen?)registry.PageController.GetCurrentActivePage()
+                : null;
+            if (screen is not null && openings.TryAdd(screen.Name, 0))
+                (opened, framesOpen) = (screen.Name, 0);
+            var isOpening = opened != "" && framesOpen++ < OpeningFrames;
+
+            // What lies behind a screen must have been seen, but need not be drawn at every frame.
+            if (isOpening || runtime.Time.Frame % 10 == 0)
+                renderer.Draw(runtime);
+            if (isOpening)
+                openings[opened] = Math.Max(openings[opened], lap.Elapsed.TotalMilliseconds);
+            lap.Restart();
+        }
+
+        foreach (var shot in GalleryCommand.AllShots)
+        {
+            using var stage = shot.Stage(new TestDevice { AfterFrame = End });
+            stage.Run(shot.Settle);
+            opened = "";
+        }
+        return openings;
+    }
 }
