@@ -21,7 +21,7 @@ internal sealed class DesktopHost : IDisposable
     {
         dataFolder = Path.GetFullPath(dataFolder ?? DefaultDataFolder(options));
         _settings = OpenSettings(dataFolder);
-        ArtPreloader.Start();
+        WarmUp.Start();
         _window = new GameWindow(size);
         _renderer = new Renderer(_window.Gl);
         _runtime = new Runtime(new SystemClock(), _settings, dataFolder, Environment.TickCount);
@@ -32,7 +32,7 @@ internal sealed class DesktopHost : IDisposable
         LocalServices.AddTo(_runtime, options);
         _runtime.Services.Add(new SystemClipboard());
         _runtime.Services.Get<LocalLinkOpener>().Opening += OpenLink;
-        _runtime.Await(Task.Run(() => ArtPreloader.BakeIcon()), icon => _window.SetIcon(icon.Result));
+        _runtime.Await(Task.Run(GameWindow.BakeIcon), icon => _window.SetIcon(icon.Result));
         GameScenes.Launch(_runtime);
     }
 

@@ -19,9 +19,17 @@ public sealed class BenchCommand(FrameMeter meter)
         var command = new Command("bench", "Measure frame times, loading times and memory");
         command.SetAction(_ =>
         {
-            using var renderer = new OffscreenRenderer();
-            ArtPreloader.Start().Wait();
-            new BenchCommand(new FrameMeter(renderer)).Run();
+            try
+            {
+                using var meter = new FrameMeter();
+                new BenchCommand(meter).Run();
+                return 0;
+            }
+            catch (DisplayException noDisplay)
+            {
+                Console.Error.WriteLine($"{noDisplay.Message} On a machine without one, use xvfb-run.");
+                return 1;
+            }
         });
         return command;
     }
@@ -39,12 +47,17 @@ public sealed class BenchCommand(FrameMeter meter)
 
     private void Run()
     {
+        WarmUp.Start().Wait();
+
         // Measured first, while nothing has been seen yet, and printed in its place below.
         var openings = meter.FirstOpenings();
         MeasureScenes();
         Console.WriteLine();
         MeasureLaunch();
-        Print($"first opening of {openings.Count} screens: median", $"{FrameMeter.Percentile(openings.Values, 0.5):F0} ms");
+        Print(
+            $"first opening of {openings.Count} screens: median",
+            $"{FrameMeter.Percentile(openings.Values, 0.5):F0} ms"
+        );
         foreach (var (screen, milliseconds) in openings.OrderByDescending(opening => opening.Value).Take(5))
             Print($"  slowest: {screen}", $"{milliseconds:F0} ms");
         MeasureLevelLoads();
@@ -68,7 +81,7 @@ public sealed class BenchCommand(FrameMeter meter)
         }
         using (var pass = Open("pass-page-premium"))
             Report("pass page scrolling", meter.Record(pass, () => ScrollToAndFro(pass)));
-        using (var race = Open("menu-home"))
+        using (var race = Open("river-rush-start"))
             ReportRest("race page", race);
     }
 
@@ -100,7 +113,7 @@ public sealed class BenchCommand(FrameMeter meter)
         );
     }
 
-    /// <summary>Starts the real program with no window on screen, and lets it reach the menu.</summary>
+    /// <summary>Starts the real program, and lets it reach the menu.</summary>
     private static void MeasureLaunch()
     {
         var data = Directory.CreateTempSubdirectory("fenwa-drift-");
@@ -109,7 +122,6 @@ public sealed class BenchCommand(FrameMeter meter)
             OperatingSystem.IsWindows() ? "FenwaDrift.exe" : "FenwaDrift"
         );
         var start = new ProcessStartInfo(program, ["--data", data.FullName, "--size", "540x960"]);
-        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
 

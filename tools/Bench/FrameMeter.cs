@@ -7,10 +7,15 @@ namespace FenwaDrift.Tools.Bench;
 /// <param name="Update">The game's own share of <paramref name="Whole"/>, without drawing.</param>
 public readonly record struct FrameCost(double Whole, double Update, long Bytes);
 
-/// <summary>Draws every frame of some play with the real renderer, and notes what each cost.</summary>
-public sealed class FrameMeter(OffscreenRenderer renderer)
+/// <summary>Draws every frame of some play in a real window, and notes what each cost.</summary>
+public sealed class FrameMeter : IDisposable
 {
     private const int OpeningFrames = 20;
+
+    private readonly GameWindow _window = new(new WindowSize(540, 960));
+    private readonly Renderer _renderer;
+
+    public FrameMeter() => _renderer = new Renderer(_window.Gl);
 
     public static double Percentile(IEnumerable<double> values, double share)
     {
@@ -26,7 +31,7 @@ public sealed class FrameMeter(OffscreenRenderer renderer)
         void End(Runtime runtime)
         {
             var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            renderer.Draw(runtime);
+            Show(runtime);
             var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             frames.Add(new FrameCost(whole, update, GC.GetAllocatedBytesForCurrentThread() - allocated));
         }
@@ -45,7 +50,8 @@ public sealed class FrameMeter(OffscreenRenderer renderer)
         void End(Runtime runtime)
         {
             var screen = ControllerManager.Instance is { } registry
-                ? registry.PopupController.GetCurrentActivePopup() ?? (Screen?)registry.PageController.GetCurrentActivePage()
+                ? registry.PopupController.GetCurrentActivePopup()
+                    ?? (Screen?)registry.PageController.GetCurrentActivePage()
                 : null;
             if (screen is not null && openings.TryAdd(screen.Name, 0))
                 (opened, framesOpen) = (screen.Name, 0);
@@ -53,7 +59,7 @@ public sealed class FrameMeter(OffscreenRenderer renderer)
 
             // What lies behind a screen must have been seen, but need not be drawn at every frame.
             if (isOpening || runtime.Time.Frame % 10 == 0)
-                renderer.Draw(runtime);
+                Show(runtime);
             if (isOpening)
                 openings[opened] = Math.Max(openings[opened], lap.Elapsed.TotalMilliseconds);
             lap.Restart();
@@ -66,5 +72,17 @@ public sealed class FrameMeter(OffscreenRenderer renderer)
             opened = "";
         }
         return openings;
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private void Show(Runtime runtime)
+    {
+        _renderer.Draw(runtime);
+        _window.PresentAtOnce();
     }
 }

@@ -12,13 +12,12 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     );
     private readonly Renderer _renderer;
     private readonly uint _color;
-    private readonly uint _depth;
     private (int Width, int Height) _size;
 
     public OffscreenRenderer()
     {
         _renderer = new Renderer(Gl);
-        (_color, _depth) = (Gl.GenRenderbuffer(), Gl.GenRenderbuffer());
+        _color = Gl.GenRenderbuffer();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Gl.GenFramebuffer());
     }
 
@@ -31,8 +30,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         if (_size != (runtime.Display.Width, runtime.Display.Height))
         {
             _size = (runtime.Display.Width, runtime.Display.Height);
-            Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Attach(_depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+            ResizeTarget();
         }
         _renderer.Draw(runtime);
         Gl.Finish();
@@ -66,10 +64,20 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         _window.Dispose();
     }
 
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    private void ResizeTarget()
     {
-        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        Gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)_size.Width, (uint)_size.Height);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _color);
+        Gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer,
+            InternalFormat.Rgba8,
+            (uint)_size.Width,
+            (uint)_size.Height
+        );
+        Gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            RenderbufferTarget.Renderbuffer,
+            _color
+        );
     }
 }

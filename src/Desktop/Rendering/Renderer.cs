@@ -24,6 +24,7 @@ public sealed class Renderer : IDisposable
         var display = runtime.Display;
         _list.Build(runtime);
         _canvas.Upload(_list);
+        _textures.Prepare(_list.InFrontOfWorld);
         _gl.Viewport(0, 0, (uint)display.Width, (uint)display.Height);
         var camera = _list.HidesWorld ? null : Camera.Main;
         if (camera is not null)

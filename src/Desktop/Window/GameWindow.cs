@@ -39,8 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? FitToDesktop();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
         flags |= isOffscreen ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -81,6 +80,13 @@ public sealed unsafe class GameWindow : IDisposable
         return TimeSpan.FromSeconds(1 / MathF.Min(rate, HighestFrameRate));
     }
 
+    /// <summary>Slow at first, and safe on any thread.</summary>
+    public static SKBitmap BakeIcon()
+    {
+        var icon = Sprite.Load("brand/icon");
+        return new BakeRequest(icon, icon.Size, 128 / icon.Size.X).Bake();
+    }
+
     public void SetIcon(SKBitmap icon)
     {
         using (icon)
@@ -102,6 +108,15 @@ public sealed unsafe class GameWindow : IDisposable
         var rest = FrameLength(runtime.Display) * 0.96 - Stopwatch.GetElapsedTime(frameStart);
         if (rest > TimeSpan.Zero)
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
+    }
+
+    /// <summary>Shows the frame without waiting for the display, and returns when it is there: for measuring.</summary>
+    public void PresentAtOnce()
+    {
+        SDL_PumpEvents();
+        SDL_GL_SetSwapInterval(0);
+        SDL_GL_SwapWindow(_window);
+        Gl.Finish();
     }
 
     public void Dispose()

@@ -2,19 +2,20 @@ using Silk.NET.OpenGL;
 
 namespace FenwaDrift.Desktop;
 
-/// <summary>Uploads meshes when they are first drawn, and frees the longest unused once there are too many.</summary>
+/// <summary>Uploads meshes when they are first drawn, and frees the longest unused beyond a budget.</summary>
 internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
 {
-    private const int Budget = 600;
+    private const int Budget = 6 << 20;
 
     private readonly Dictionary<Mesh, Buffers> _uploaded = [];
     private long _draws;
+    private long _bytes;
 
     public void Draw(Mesh mesh)
     {
         if (!_uploaded.TryGetValue(mesh, out var buffers))
         {
-            if (_uploaded.Count >= Budget)
+            if (_bytes > Budget)
                 Trim(Budget * 3 / 4);
             _uploaded[mesh] = buffers = Upload(mesh.Geometry);
         }
@@ -30,15 +31,16 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
 
     public void Dispose() => Trim(0);
 
-    private void Trim(int meshesToKeep)
+    private static int SizeOf(MeshGeometry geometry) =>
+        geometry.Vertices.Length * sizeof(Vertex) + geometry.Indices.Length * sizeof(int);
+
+    private void Trim(long bytesToKeep)
     {
-        foreach (
-            var (mesh, buffers) in _uploaded
-                .OrderByDescending(entry => entry.Value.LastDraw)
-                .Skip(meshesToKeep)
-                .ToList()
-        )
+        foreach (var (mesh, buffers) in _uploaded.OrderBy(entry => entry.Value.LastDraw).ToList())
         {
+            if (_bytes <= bytesToKeep)
+                return;
+            _bytes -= SizeOf(mesh.Geometry);
             gl.DeleteVertexArray(buffers.Array);
             gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
             _uploaded.Remove(mesh);
@@ -48,6 +50,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     private Buffers Upload(MeshGeometry geometry)
     {
         var buffers = new Buffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        _bytes += SizeOf(geometry);
         gl.BindVertexArray(buffers.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StaticDraw);

@@ -9,7 +9,7 @@ namespace FenwaDrift.Engine;
 /// <summary>A sprite from a shipped SVG file, whose view box gives its size in canvas units.</summary>
 public sealed partial class SvgSprite : Sprite
 {
-    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Documents = new();
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Pictures = new();
     private static readonly Lock ParserGate = new();
 
     private readonly Lazy<Vector2> _size;
@@ -45,13 +45,16 @@ public sealed partial class SvgSprite : Sprite
     private static string ReadSource(string name) => Assets.ReadText($"art/{name}.svg");
 
     private static SKPicture PictureOf(string name) =>
-        Documents.GetOrAdd(name, static key => new Lazy<SKSvg>(() => Parse(key))).Value.Picture
-        ?? throw new InvalidDataException($"The art \"{name}\" is not a picture.");
+        Pictures.GetOrAdd(name, static key => new Lazy<SKPicture>(() => Parse(key))).Value;
 
-    private static SKSvg Parse(string name)
+    // Only the picture is kept: the parsed document is many times its size.
+    private static SKPicture Parse(string name)
     {
         lock (ParserGate)
-            return SKSvg.CreateFromSvg(ReadSource(name));
+        {
+            return SKSvg.CreateFromSvg(ReadSource(name)).Picture
+                ?? throw new InvalidDataException($"The art \"{name}\" is not a picture.");
+        }
     }
 
     // Layout needs only the size, and a run with no window should not pay for the parser.
