@@ -70,6 +70,20 @@ public class BoardLookTests
     }
 
     [Fact]
+    public void A_gate_that_hops_along_the_side_of_the_board_stays_in_the_window()
+    {
+        var level = new LevelSketch("######", "#....B", "#g.r.#", "#....G", "######");
+        using var play = new BoardPlay(level.Exit('B', GoalStatusTypes.JumpingGate));
+        var gate = play.Board.Visuals.GetJumpingGateList()[0];
+
+        play.Hammer(2, 3);
+        play.Game.Run(0.47f);
+
+        Assert.Equal(KlotGridVisualController.BoardDepth - 5, gate.Position.Z, 0.1f);
+        Assert.InRange(Camera.Main!.WorldToScreenPoint(gate.Position).X, 0, Stage.Display.Size.X);
+    }
+
+    [Fact]
     public void A_join_is_shown_once_between_the_touching_cells_and_counts_down_upright_until_it_breaks()
     {
         var level = new LevelSketch("#####", "#rb.#", "#r..#", "#gy.G", "#####").Join('r', 'b', bind: 2).Join('r', 'g');
@@ -99,9 +113,10 @@ public class BoardLookTests
     [InlineData(false)]
     public void What_is_in_the_hand_is_outlined_until_it_is_dropped_or_leaves_unless_outlines_are_off(bool isEnabled)
     {
-        using var game = TestGame.Start();
+        var level = new LevelSketch("#R###", "#...#", "#rbg#", "#####").Join('b', 'g');
+        using var game = TestGame.StartOnBoard(level);
         KlotDebugSettings._selectionOutlineEnabled = isEnabled;
-        game.OpenBoard(new LevelSketch("#R###", "#...#", "#rbg#", "#####").Join('b', 'g'));
+        game.Board.Play(level);
         int Outlined() => game.Board.Descendants<MeshNode>().Count(mesh => mesh.Outline?.Color == Color.White);
 
         game.Grab((2, 2));
