@@ -26,7 +26,7 @@ public class RingTossWeekTests
         {
             game.EarnRings(500);
             game.VisitProgressPage();
-            game.EarnRings(2600);
+            game.EarnRings(day < 3 ? 1000 : 8000);
             game.Restart(TimeSpan.FromDays(1), crash);
         }
         Assert.Equal("FINISHED", game.RingTossBar.Caption);
