@@ -23,6 +23,7 @@ public sealed class KlotLevelEditorController(KlotGameplaySceneController sceneC
 
     private static bool IsCovered =>
         DebugOptionsPanel.IsOpen
+        || Stage.Time.IsHeld
         || Registry.PopupController.IsPopupActive()
         || Registry.PageController.IsPageActive()
         || Registry.WarningController.IsWarningActive()

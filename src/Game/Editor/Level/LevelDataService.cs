@@ -123,7 +123,8 @@ public sealed partial class LevelDataService(
             EditorMessages.Error($"Level {LevelId} cannot be opened: {problem}");
             return null;
         }
-        LevelEditorHelper.TrimTileLevelCreationData(level);
+        if (PlayableCells(level).Count > 0)
+            LevelEditorHelper.TrimTileLevelCreationData(level);
         return level;
     }
 }

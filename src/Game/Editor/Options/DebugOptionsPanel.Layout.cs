@@ -39,7 +39,7 @@ public sealed partial class DebugOptionsPanel
         var card = panel.Add(
             new Image(Plates.Card(Theme.Navy)).Stretch(PopupPanel.Margin, TabsHeight + 112, PopupPanel.Margin, 140)
         );
-        _list = card.Add(new ScrollView().Stretch(Padding, 8, Padding, 8));
+        _list = card.Add(new ScrollView().Inset(Padding));
         _status = panel.Add(new Label("", TextStyles.Plain()) { Wraps = true }.Band(Anchors.Bottom, 92, 40, 60));
     }
 
@@ -53,7 +53,7 @@ public sealed partial class DebugOptionsPanel
         _list.Content.DestroyChildren();
         _rows.Clear();
 
-        var y = Padding;
+        var y = 0f;
         var waiting = new Queue<DebugOption>(_options.Where(option => option.Category == category));
         while (waiting.TryDequeue(out var option))
         {
@@ -69,7 +69,7 @@ public sealed partial class DebugOptionsPanel
                 AddButtons(line, option);
             line.Arrange();
         }
-        _list.ContentHeight = y + Padding;
+        _list.ContentHeight = y;
         _list.JumpTo(0);
     }
 
