@@ -12,6 +12,9 @@ public interface IPressHandler
 {
     CursorShape Cursor => CursorShape.Hand;
 
+    /// <summary>Whether a double click counts as one, for a control that stays in place after starting something.</summary>
+    bool IgnoresSecondClick => false;
+
     void OnPress(Vector2 point);
 
     /// <summary>Ends every press. It is a click unless the pointer left, a drag took over or the window lost focus.</summary>

@@ -54,7 +54,7 @@ public sealed class UiSystem
         // The second half of a double click must not land on whatever the first half uncovered.
         var isStray =
             _lastClick.Target is not null
-            && _lastClick.Target != target
+            && (_lastClick.Target != target || target.IgnoresSecondClick)
             && _lastClick.Age < DoubleClickSeconds
             && Vector2.Distance(point, _lastClick.Point) < DragThreshold;
         return isStray ? null : target;

@@ -31,6 +31,26 @@ public class MenuSceneTests
         Assert.Equal(2, Registry.SessionDataController.MenuTotalShowCount);
     }
 
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(3, 0.5f + 1.16f)]
+    public void TheEntryChainWaitsForRingsButNotForBadges(int rings, float lockedSeconds)
+    {
+        using var game = TestGame.Start(user => user.JoinSeason(badges: 2));
+        game.JoinRingToss();
+        Registry.SessionDataController.LastGameplayRingTossTargetCollectAmount = rings;
+        game.User.FenwaPassData!.DisplayOnMenuCount = 2;
+        Stage.Scenes.Load(SceneNames.Menu);
+
+        game.Run(lockedSeconds);
+        Assert.True(Menu.IsLocked);
+        game.Run(0.2f);
+        Assert.False(Menu.IsLocked);
+
+        Assert.Equal(2, Registry.UserController.GetFenwaPassDisplayOnMenuCount());
+        game.WaitUntil(() => Registry.UserController.GetFenwaPassDisplayOnMenuCount() == 0, 3);
+    }
+
     [Fact]
     public void RewardsHeldBackFromTheLastLevelArePaidOnce()
     {

@@ -23,15 +23,20 @@ public class SettingsPopupTests
     }
 
     [Theory]
-    [InlineData("Privacy", "/privacy")]
-    [InlineData("Terms", "/term-of-service")]
-    public void TheLegalPagesOpenInTheBrowser(string button, string path)
+    [InlineData("Privacy", "/privacy$")]
+    [InlineData("Terms", "/term-of-service$")]
+    [InlineData("Support", "^mailto:")]
+    public void ALinkOpensOnceEvenFromADoubleClick(string button, string pattern)
     {
         using var game = TestGame.Start();
+        List<string> opened = [];
+        Service<LocalLinkOpener>().Opening += opened.Add;
         game.Tap("Settings");
-        game.Tap(button);
 
-        Assert.EndsWith(path, Service<LocalLinkOpener>().LastOpened);
+        game.Tap(button);
+        game.TapAt(game.Runtime.Ui.Pointer);
+
+        Assert.Matches(pattern, Assert.Single(opened));
     }
 
     [Fact]

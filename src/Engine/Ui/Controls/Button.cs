@@ -29,6 +29,8 @@ public class Button : Element, IPressHandler
     /// <summary>Disabled means the button's own <see cref="Element.Interactable"/>: a locked screen does not grey its buttons.</summary>
     public ButtonState State { get; private set; }
 
+    public bool IgnoresSecondClick { get; init; }
+
     void IPressHandler.OnPress(Vector2 point)
     {
         _isHeld = true;

@@ -14,16 +14,10 @@ public sealed class RewardsPopupArgs(GameEvents gameEvent, Action? onPopupOpen =
 public sealed partial class RewardsPopup : Popup<RewardsPopupArgs>
 {
     private const float FlightSeconds = 0.5f;
-    private const float PulseScale = 1.05f;
-    private const float PulseSeconds = 0.1f;
-
-    /// <summary>Where the rewards drop when there is no play button to take them.</summary>
-    private static readonly Vector2 DefaultDropPoint = new(0, -590);
 
     private bool _isItemDisplayStarted;
 
     private static FenwaPassController Pass => Registry.FenwaPassController;
-    private static Element? PlayButton => Registry.MenuSceneController.OrNull()?.MainMenuPlayButtonParentRectTransform;
 
     public override void OnCloseButtonClicked()
     {
@@ -76,24 +70,20 @@ public sealed partial class RewardsPopup : Popup<RewardsPopupArgs>
         PlayClickFeedback();
         Registry.PopupController.SetDarkStatus(false);
 
-        var dropPoint = PlayButton?.WorldRect.Center ?? DefaultDropPoint;
         var flight = this.Sequence();
         foreach (var row in _rows.Children.OfType<RewardPopupContentUI>())
         {
             var content = row.GetParentRectTransform();
             content.SetParentKeepingPlace(this);
             flight
-                .Join(content.MoveToWorld(dropPoint, FlightSeconds).WithEase(Ease.InBack))
+                .Join(content.MoveToWorld(RewardLanding.Point, FlightSeconds).WithEase(Ease.InBack))
                 .Join(content.ScaleTo(0, FlightSeconds).WithEase(Ease.InBack));
         }
         _panel.Active = false;
-        flight.AppendCallback(PulsePlayButton).AppendInterval(PulseSeconds).OnComplete(OnItemDisplaySequenceCompleted);
-    }
-
-    private static void PulsePlayButton()
-    {
-        if (PlayButton is { } button)
-            button.Sequence().Append(button.ScaleTo(PulseScale, PulseSeconds)).Append(button.ScaleTo(1, PulseSeconds));
+        flight
+            .AppendCallback(RewardLanding.Pulse)
+            .AppendInterval(RewardLanding.PulseSeconds)
+            .OnComplete(OnItemDisplaySequenceCompleted);
     }
 
     private void OnItemDisplaySequenceCompleted()

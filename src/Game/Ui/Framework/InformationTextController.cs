@@ -11,6 +11,12 @@ public enum InformationTextTypes
 /// <summary>Shows the toast: one message at a time that pops up, rises and fades, or goes when any screen closes.</summary>
 public sealed class InformationTextController : Component
 {
+    private const float PopSeconds = 0.1f;
+    private const float RiseSeconds = 2.6f;
+    private const float FadeSeconds = 0.2f;
+
+    private static readonly TextStyle Lettering = TextStyles.Heading(68) with { OutlineWidth = 0.13f, Drop = 0.1f };
+
     private readonly Label _toast;
     private Tween? _informationTextSequence;
 
@@ -40,21 +46,13 @@ public sealed class InformationTextController : Component
     )
     {
         HideInfoText();
-        var (shade, outline) = OutlinesOf(infoTextType);
-        _toast.Text = infoText;
-        _toast.Style = TextStyles.Heading(68) with
-        {
-            Outline = outline,
-            OutlineWidth = 0.13f,
-            DropColor = shade,
-            Drop = 0.1f,
-        };
-        _toast.Alpha = 1;
+        (_toast.Text, _toast.Alpha) = (infoText, 1);
+        SetInfoTextColorByInfoType(infoTextType);
         _toast.At(0, startPosY).Scaled(0).Active = true;
         _informationTextSequence = this.Sequence()
-            .Append(_toast.ScaleTo(1, 0.1f))
-            .Append(_toast.MoveYTo(startPosY + moveOffsetY, 2.6f))
-            .Append(_toast.FadeTo(0, 0.2f))
+            .Append(_toast.ScaleTo(1, PopSeconds))
+            .Append(_toast.MoveYTo(startPosY + moveOffsetY, RiseSeconds))
+            .Append(_toast.FadeTo(0, FadeSeconds))
             .InRealTime(isTimeIndependent)
             .OnComplete(HideInfoText);
     }
@@ -77,6 +75,12 @@ public sealed class InformationTextController : Component
             InformationTextTypes.DailyChallenge => (Color.Bytes(128, 52, 33), Color.Bytes(253, 102, 0)),
             _ => (Color.Bytes(58, 0, 0), Color.Bytes(200, 0, 0)),
         };
+
+    private void SetInfoTextColorByInfoType(InformationTextTypes infoType)
+    {
+        var (shade, outline) = OutlinesOf(infoType);
+        _toast.Style = Lettering with { Outline = outline, DropColor = shade };
+    }
 
     private void RegisterEvents()
     {

@@ -9,9 +9,6 @@ public sealed partial class GachaChestClaimPopup
     private static readonly Vector2[] ChestPath = [new(-260, -760), new(-150, 190), ChestRest];
     private static readonly Vector2 RewardArc = new(306, 350);
 
-    /// <summary>Where the rewards drop when there is no play button to take them.</summary>
-    private static readonly Vector2 DefaultDropPoint = new(0, -590);
-
     private readonly Element _frame;
     private readonly Label _greeting;
     private readonly Image _chest;

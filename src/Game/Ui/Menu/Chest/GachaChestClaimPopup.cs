@@ -10,11 +10,8 @@ public sealed partial class GachaChestClaimPopup : Popup<ChestClaimPopupArgs>
     private const float OpenedChestScale = 1.5f;
     private const float ItemMoveDuration = 0.5f;
     private const float ItemPause = 0.25f;
-    private const float PulseScale = 1.05f;
-    private const float PulseDuration = 0.1f;
 
     private List<GachaChestRewardData> _rewards = [];
-    private Element? _playButton;
     private Sequence? _chestOpenSequence;
     private Sequence? _itemsDisplaySequence;
 
@@ -23,7 +20,6 @@ public sealed partial class GachaChestClaimPopup : Popup<ChestClaimPopupArgs>
     protected override void Arrange()
     {
         _rewards = Chests.GetMergedGachaChestRewardData(Args.ChestClaimRewardData);
-        _playButton = Registry.MenuSceneController.OrNull()?.MainMenuPlayButtonParentRectTransform;
         StartComeUpSequence();
     }
 
@@ -86,11 +82,10 @@ public sealed partial class GachaChestClaimPopup : Popup<ChestClaimPopupArgs>
         sequence.AppendInterval(ItemPause).AppendCallback(UncoverMenu).AppendInterval(ItemPause);
 
         var dropTime = sequence.Duration;
-        var dropPoint = _playButton.OrNull()?.WorldRect.Center ?? DefaultDropPoint;
         foreach (var item in items)
         {
             sequence
-                .Insert(dropTime, item.MoveToWorld(dropPoint, ItemMoveDuration).WithEase(Ease.InBack))
+                .Insert(dropTime, item.MoveToWorld(RewardLanding.Point, ItemMoveDuration).WithEase(Ease.InBack))
                 .Insert(dropTime, item.ScaleTo(0, ItemMoveDuration).WithEase(Ease.InBack));
         }
         sequence.OnComplete(OnItemDisplaySequenceCompleted);
@@ -111,11 +106,7 @@ public sealed partial class GachaChestClaimPopup : Popup<ChestClaimPopupArgs>
 
     private void OnItemDisplaySequenceCompleted()
     {
-        if (_playButton.OrNull() is { } button)
-            button
-                .Sequence()
-                .Append(button.ScaleTo(PulseScale, PulseDuration))
-                .Append(button.ScaleTo(1, PulseDuration));
+        RewardLanding.Pulse();
         _rewards.ForEach(Args.IsFenwaPassChest ? GrantThroughPass : Chests.ClaimGachaChestFreeReward);
         Args.OnPopupClose.SafeInvoke();
         if (!IsPopupClosed())

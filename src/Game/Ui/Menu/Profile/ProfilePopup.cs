@@ -25,19 +25,25 @@ public sealed partial class ProfilePopup : Popup<ProfilePopupArgs>
     protected override void Arrange()
     {
         var profile = Users.GetProfileData();
-        var avatars = AddGrid(_avatarList, Catalogue.GetProfileImageIds().Count);
+        var avatars = AddGrid(_avatarList, Catalogue.GetProfileImageIds().Count, AvatarColumns);
         foreach (var id in Catalogue.GetProfileImageIds())
             avatars.Add(new ContentProfileBarUI().Named($"avatar-{id}")).Initialize(id, profile);
-        var frames = AddGrid(_frameList, Catalogue.GetProfileImageFrameIds().Count);
+        var frames = AddGrid(_frameList, Catalogue.GetProfileImageFrameIds().Count, FrameColumns, FrameScale);
         foreach (var id in Catalogue.GetProfileImageFrameIds())
-            frames.Add(new ContentFrameBarUI().Named($"frame-{id}")).Initialize(id, profile);
+            frames.Add(new ContentFrameBarUI().Scaled(FrameScale).Named($"frame-{id}")).Initialize(id, profile);
 
         SetInputAsProfileName(profile.ProfileName);
         _preview.UpdateProfile(profile);
-        ShowTab(avatars: true);
+        SetScrollSelection(avatars: true);
     }
 
-    private void ShowTab(bool avatars)
+    private void OnAvatarButtonClick() => SetScrollSelection(avatars: true);
+
+    private void OnFrameButtonClick() => SetScrollSelection(avatars: false);
+
+    private void OnEditProfileNameButtonClick() => _nameField.Focus();
+
+    private void SetScrollSelection(bool avatars)
     {
         (_avatarList.Active, _frameList.Active) = (avatars, !avatars);
         (_avatarTab.Hue, _frameTab.Hue) = avatars ? (Theme.Gold, Theme.Navy) : (Theme.Navy, Theme.Gold);

@@ -67,7 +67,7 @@ public sealed partial class MenuSceneController
         _menuUI.ProfileBarUI.ArrangeAppropriateUI();
         ArrangeAppropriateRiverRushUI();
         ArrangeAppropriateRingTossUI();
-        ArrangeRightSideBars();
+        ArrangeAppropriateFenwaPassUI();
     }
 
     private void ArrangeAppropriateRiverRushUI()
@@ -88,7 +88,9 @@ public sealed partial class MenuSceneController
             RingTossBar.ArrangeAppropriateUI();
     }
 
-    private void ArrangeRightSideBars()
+    private void ArrangeRightSideBars() => ArrangeAppropriateFenwaPassUI();
+
+    private void ArrangeAppropriateFenwaPassUI()
     {
         PassBar.Active = Pass.ShouldShowMenuFenwaPassUI();
         if (PassBar.Active)

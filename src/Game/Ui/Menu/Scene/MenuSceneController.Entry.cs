@@ -29,6 +29,9 @@ public sealed partial class MenuSceneController
         Users.SetLastLevelReviveStateEnergyEarnAmount(0);
     }
 
+    private static void DeleteLevelProgress() =>
+        Registry.GameplayProgressController.DeleteGameplayProgress(SavedLevelId);
+
     private void ArrangeMenuScene()
     {
         _menuUI.InitializeMenuUI();
@@ -49,7 +52,7 @@ public sealed partial class MenuSceneController
 
     private void GiveUpSavedLevel()
     {
-        Registry.GameplayProgressController.DeleteGameplayProgress(SavedLevelId);
+        DeleteLevelProgress();
         LoseLevelProgressEventsIfNecessary();
         StartRoutine(EntryChain());
     }
@@ -62,7 +65,7 @@ public sealed partial class MenuSceneController
 
         // The bar rebuilds its state whenever it is activated.
         RingTossBar.Active = false;
-        RingTossBar.Active = true;
+        ArrangeAppropriateRingTossUI();
     }
 
     private IEnumerator<Wait> EntryChain()
@@ -107,7 +110,7 @@ public sealed partial class MenuSceneController
         if (!Pass.ShouldShowFenwaPassSeasonArrived() && !Pass.ShouldShowFenwaPassSeasonOver())
             yield break;
 
-        // The pass refuses, and never calls back, while another popup is open.
+        // The pass would skip its popup while another is open.
         yield return Wait.Until(() => IsPopupLayerFree);
         var isAnswered = false;
         if (Pass.ShouldShowFenwaPassSeasonArrived())

@@ -14,7 +14,10 @@ public sealed partial class MenuSettingsPopup
         );
         AddSwitches(panel);
 
-        var support = new KitButton("Support", Theme.Go, OnSupportButtonClicked, "glyphs/mail");
+        var support = new KitButton("Support", Theme.Go, OnSupportButtonClicked, "glyphs/mail")
+        {
+            IgnoresSecondClick = true,
+        };
         panel.Add(support.Sized(836, 156).At(Anchors.Bottom, 0, 448));
         if (Support.IsAnyServerSupportGiftExist())
             support.Face.Add(new MenuExclamationUI().At(Anchors.TopRight, -22, -14));
@@ -28,7 +31,7 @@ public sealed partial class MenuSettingsPopup
     }
 
     private static KitButton Link(string caption, Action onClick, float width) =>
-        new KitButton(caption, Theme.Navy, onClick).Sized(width, 124);
+        new KitButton(caption, Theme.Navy, onClick) { IgnoresSecondClick = true }.Sized(width, 124);
 
     private void ShowSupportNote(string address, string path)
     {

@@ -20,8 +20,7 @@ public abstract class SettingsPopup<TArgs> : Popup<TArgs>
         var vibrates = Registry.UserController.GetIsVibrationActive();
         AddSwitch(rows, "Vibration", "vibration", Theme.Teal, vibrates, OnVibrationClicked);
 
-        // This switch is not stored and changes nothing else.
-        AddSwitch(rows, "Notifications", "bell", Theme.Gold, true, _ => PlayClickFeedback());
+        AddSwitch(rows, "Notifications", "bell", Theme.Gold, true, OnNotificationsClicked);
     }
 
     private static void AddSwitch(Column rows, string name, string glyph, Color hue, bool isOn, Action<bool> onChanged)
@@ -47,6 +46,9 @@ public abstract class SettingsPopup<TArgs> : Popup<TArgs>
         PlayClickFeedback();
         Sound.MuteMusic();
     }
+
+    // This switch is not stored and changes nothing else.
+    private static void OnNotificationsClicked(bool isOn) => PlayClickFeedback();
 
     // The feedback comes last, so that it already follows the new setting.
     private static void OnVibrationClicked(bool isOn)

@@ -27,9 +27,15 @@ public sealed partial class MenuUI
         var bottomBar = AddBottomBar();
         _tabs =
         [
-            AddTab(bottomBar, MenuPages.ShopMenu, "Shop", "icons/shop"),
-            AddTab(bottomBar, MenuPages.MainMenu, "Home", "icons/home"),
-            AddTab(bottomBar, MenuPages.LeaderboardMenu, "Leaderboard", "icons/trophy"),
+            AddTab(bottomBar, MenuPages.ShopMenu, "Shop", "icons/shop", OnBottomBarShopMenuButtonClicked),
+            AddTab(bottomBar, MenuPages.MainMenu, "Home", "icons/home", OnBottomBarMainMenuButtonClicked),
+            AddTab(
+                bottomBar,
+                MenuPages.LeaderboardMenu,
+                "Leaderboard",
+                "icons/trophy",
+                OnBottomBarLeaderboardMenuButtonClicked
+            ),
         ];
 
         var topBar = Add(new SafeArea());
@@ -66,9 +72,9 @@ public sealed partial class MenuUI
         return bar;
     }
 
-    private MenuScrollItemUI AddTab(Element bar, MenuPages page, string caption, string icon)
+    private static MenuScrollItemUI AddTab(Element bar, MenuPages page, string caption, string icon, Action onClick)
     {
-        var tab = new MenuScrollItemUI(page, caption, icon, () => SetCurrentMenuPage(page));
+        var tab = new MenuScrollItemUI(page, caption, icon, onClick);
         return bar.Add(tab.Dock(Anchors.Bottom, (int)page * tab.Size.X));
     }
 

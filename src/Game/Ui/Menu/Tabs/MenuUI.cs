@@ -10,6 +10,11 @@ public sealed partial class MenuUI : Element
     public event Action<MenuPages>? OnScrollPageSnap;
     public event Action<MenuPages>? OnChangePageCompleted;
 
+#pragma warning disable CS0067 // These two belong to swipes, and the pages are not swiped.
+    public event Action? OnScrollPageStart;
+    public event Action? OnScrollPageEnd;
+#pragma warning restore CS0067
+
     public MenuSceneController MenuSceneController { get; }
 
     /// <summary>The menu's input gate: while false, the tabs and the top bar ignore presses.</summary>
@@ -54,7 +59,13 @@ public sealed partial class MenuUI : Element
 
     public void SetDragActiveStatus(bool status) => IsDragActive = status;
 
-    /// <summary>What a tab does.</summary>
+    public void OnBottomBarShopMenuButtonClicked() => SetCurrentMenuPage(MenuPages.ShopMenu);
+
+    public void OnBottomBarMainMenuButtonClicked() => SetCurrentMenuPage(MenuPages.MainMenu);
+
+    public void OnBottomBarLeaderboardMenuButtonClicked() => SetCurrentMenuPage(MenuPages.LeaderboardMenu);
+
+    /// <summary>Switches with a click, unless the menu is locked or the current page may not be left.</summary>
     public void SetCurrentMenuPage(MenuPages page)
     {
         if (!IsDragActive || _menuPageList[IndexOf(CurrentMenuPage)].IsScrollRestricted())

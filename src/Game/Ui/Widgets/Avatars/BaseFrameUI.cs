@@ -30,6 +30,8 @@ public abstract class BaseFrameUI : Element
 
     public static bool IsGoldFrame(int frameId) => frameId == GoldFrameId;
 
+    public Element GetParentRectTransform() => this;
+
     public void SetProfileFrame(int frameIndex)
     {
         SetProfileFrameInner(frameIndex);

@@ -16,10 +16,26 @@ public abstract partial class BaseEnergyBarUI : ResourceBar
         _infiniteSign = Icon.Add(new Image(RewardArt.InfiniteEnergy).Stretch());
         _lives = Add(new CollectLayer(Icon));
         _infiniteLives = Add(new CollectLayer(Icon));
+        AddButton.Clicked += OnAddEnergyButtonClicked;
         ResetUI();
     }
 
     protected static EnergyController Energy => Registry.EnergyController;
+
+    /// <summary>The bar is ready as it is made.</summary>
+    public void PrepareEnergyBarUI() { }
+
+    public void OnAddEnergyButtonClicked() => RaiseAddButtonClicked();
+
+    public bool IsEnergyInfinite() => Energy.IsEnergyInfinite();
+
+    public bool IsEnergyFull() => Energy.IsEnergyFull();
+
+    public bool IsEnergyEmpty() => Energy.IsEnergyEmpty();
+
+    public int GetMaxEnergyAmount() => Energy.MaxEnergyAmount;
+
+    public int GetEnergyUnitFillSeconds() => Energy.EnergyUnitFillSeconds;
 
     public void ShowEnergyBarUI(bool forceDeactivateFreezeStatus) => Show(forceDeactivateFreezeStatus);
 
@@ -43,7 +59,7 @@ public abstract partial class BaseEnergyBarUI : ResourceBar
     {
         ShownAmount = energyAmount;
         _amountText.Text = $"{energyAmount}";
-        var isFull = energyAmount >= Energy.MaxEnergyAmount;
+        var isFull = energyAmount >= GetMaxEnergyAmount();
         SetAddParentStatus(!isFull);
         if (isFull)
             PillText.Text = FullText;
@@ -81,7 +97,7 @@ public abstract partial class BaseEnergyBarUI : ResourceBar
     {
         if (IsFrozen)
             return;
-        if (Energy.IsEnergyInfinite())
+        if (IsEnergyInfinite())
             _amountText.Text = "";
         else
             SetEnergyText(GetCurrentEnergyAmount());
@@ -89,8 +105,8 @@ public abstract partial class BaseEnergyBarUI : ResourceBar
 
     private void UpdateEnergyUI()
     {
-        var isInfinite = Energy.IsEnergyInfinite();
-        var isRefilling = !isInfinite && !Energy.IsEnergyFull();
+        var isInfinite = IsEnergyInfinite();
+        var isRefilling = !isInfinite && !IsEnergyFull();
         SetAddParentStatus(isRefilling);
         SetAddButtonInteractableStatus(isRefilling);
         if (!IsFrozen)

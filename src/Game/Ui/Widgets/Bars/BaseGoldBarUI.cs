@@ -10,7 +10,11 @@ public abstract class BaseGoldBarUI : ResourceBar
     private readonly CollectLayer _coins;
 
     protected BaseGoldBarUI()
-        : base(RewardArt.Gold, "add-gold") => _coins = Add(new CollectLayer(Icon));
+        : base(RewardArt.Gold, "add-gold")
+    {
+        _coins = Add(new CollectLayer(Icon));
+        AddButton.Clicked += OnAddGoldButtonClicked;
+    }
 
     protected static UserController Users => Registry.UserController;
 
@@ -72,6 +76,11 @@ public abstract class BaseGoldBarUI : ResourceBar
     }
 
     public void CompleteCollectGoldAnimationsImmediately() => _coins.CompleteImmediately();
+
+    /// <summary>The bar is ready as it is made.</summary>
+    public void PrepareGoldBarUI() { }
+
+    public void OnAddGoldButtonClicked() => RaiseAddButtonClicked();
 
     public void ShowGoldBarUI(bool forceDeactivateFreezeStatus) => Show(forceDeactivateFreezeStatus);
 

@@ -7,16 +7,14 @@ public abstract class ResourceBar : Element
     private const float AddButtonSize = 70;
     private const float TextMargin = 18;
 
-    private readonly KitButton _addButton;
-
     protected ResourceBar(string icon, string addButtonName)
     {
         Size = new Vector2(350, IconSize);
         Add(new Image(Plates.Well(Theme.Blue, 40)).Stretch(40, 14, 0, 14));
         PillText = Add(new Label("", TextStyles.Heading(50)));
         Icon = Add(new Image(icon).Sized(IconSize).At(Anchors.Left, IconSize / 2, 0));
-        _addButton = Add(KitButton.Glyph("plus", Theme.Go, () => OnAddButtonClicked.SafeInvoke(), AddButtonSize));
-        _addButton.At(Anchors.Right, -AddButtonSize / 2, 3).Named(addButtonName);
+        AddButton = Add(KitButton.Glyph("plus", Theme.Go, null, AddButtonSize));
+        AddButton.At(Anchors.Right, -AddButtonSize / 2, 3).Named(addButtonName);
         SetAddParentStatus(true);
     }
 
@@ -32,14 +30,15 @@ public abstract class ResourceBar : Element
     public bool IsFrozen { get; protected set; }
 
     protected Label PillText { get; }
+    protected KitButton AddButton { get; }
 
     public void SetAddParentStatus(bool status)
     {
-        _addButton.Active = status;
+        AddButton.Active = status;
         PillText.Stretch(IconSize + 4, 14, status ? AddButtonSize + 8 : TextMargin, 16);
     }
 
-    public void SetAddButtonInteractableStatus(bool status) => _addButton.Interactable = status;
+    public void SetAddButtonInteractableStatus(bool status) => AddButton.Interactable = status;
 
     protected override void Awake()
     {
@@ -54,6 +53,8 @@ public abstract class ResourceBar : Element
     protected virtual void RegisterEvents() { }
 
     protected virtual void UnregisterEvents() { }
+
+    protected void RaiseAddButtonClicked() => OnAddButtonClicked.SafeInvoke();
 
     protected void Show(bool unfreeze)
     {

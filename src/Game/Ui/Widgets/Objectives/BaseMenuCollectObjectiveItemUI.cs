@@ -87,6 +87,8 @@ public abstract class BaseMenuCollectObjectiveItemUI : Element
     public void SetCollectObjectiveDirections(CollectObjectiveDirections collectObjectiveDirection) =>
         _sign = (int)collectObjectiveDirection;
 
+    public Element GetObjectiveItemRectTransform() => this;
+
     public void SetObjectiveItemStatus(bool status) => Active = status;
 
     public void SetCanvasGroupAlpha(float alpha) => Alpha = alpha;

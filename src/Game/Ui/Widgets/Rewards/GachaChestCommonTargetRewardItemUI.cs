@@ -30,10 +30,12 @@ public sealed class GachaChestCommonTargetRewardItemUI : BaseCommonTargetRewardI
 
     public GachaChestCommonTargetRewardItemUI Initialize(Sprite? gachaChestSprite, string gachaChestText)
     {
-        Icon.Sprite = gachaChestSprite;
+        SetGachaChestSprite(gachaChestSprite);
         SetAmountText(gachaChestText);
         return this;
     }
+
+    public void SetGachaChestSprite(Sprite? gachaChestSprite) => Icon.Sprite = gachaChestSprite;
 
     public void SetTooltipChestType(GachaChestItemTypes gachaChestItemType, float tooltipScale)
     {

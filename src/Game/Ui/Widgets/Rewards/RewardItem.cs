@@ -15,6 +15,8 @@ public abstract class RewardItem : Element
     public Image Icon { get; }
     public Label Label { get; }
 
+    public Element GetRectTransform() => this;
+
     public void SetRewardItemStatus(bool status) => Active = status;
 
     public void SetCanvasGroupAlpha(float alpha) => Alpha = alpha;
