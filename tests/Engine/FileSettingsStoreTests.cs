@@ -34,6 +34,24 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task Changes_made_together_are_written_together_even_when_a_write_falls_due_between_them()
+    {
+        using var store = Open();
+        Task write = null!;
+
+        store.ChangeTogether(() =>
+        {
+            store.SetInt("paid", 1);
+            write = store.FlushAsync();
+            Assert.False(SpinWait.SpinUntil(() => write.IsCompleted, TimeSpan.FromMilliseconds(200)));
+            store.SetInt("gold", 5);
+        });
+
+        await write;
+        Assert.Contains("\"gold\": 5", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
     public void A_change_is_written_with_no_flush()
     {
         using var store = Open();

@@ -32,13 +32,7 @@ public sealed class LocalGameServerTests
         var channel = new ServerChannel(Config, Users.GetUserId());
         var theft = new SyncResourcesRequestDTO { syncResourcesRequestParams = { goldAmount = 9 } };
         var good = channel.Seal(ServerPaths.SyncResources, theft, Auth.Token, TimeSpan.FromSeconds(10));
-        HttpAnswer? Post(HttpPost post) =>
-            game.Ask<HttpAnswer?>(done =>
-                game.Runtime.Await(
-                    Service<IHttpService>().PostAsync(post, default),
-                    task => done(task.ResultOrDefault())
-                )
-            );
+        HttpAnswer? Post(HttpPost post) => Send(game, post);
         HttpPost WithBody(string body) => good with { Body = Encoding.UTF8.GetBytes(body) };
         HttpPost WithToken(string token) =>
             good with
@@ -65,6 +59,48 @@ public sealed class LocalGameServerTests
         Assert.Equal(
             9,
             channel.Open<SyncResourcesResponseDTO>(Post(good)).Record.syncResourcesResponseParams.goldAmount
+        );
+    }
+
+    [Fact]
+    public void Another_players_token_opens_nothing_of_the_first_players()
+    {
+        using var game = SignedIn();
+        var owner = Users.GetUserId();
+        game.Server.Store.GrantGift(owner, "Sorry", "", 500);
+        var gift = game.Ask<GetServerSupportGiftsResponseDTO>(
+            Network.GetServerSupportGiftsRequest
+        ).earnedServerSupportGiftList[0];
+        game.Ask<AuthUser?>(done => Auth.RegisterFirebase("stranger@example.com", "secret", done));
+        game.Ask<string?>(Auth.GetFirebaseToken);
+        var purchases = Registry.ServerConfigController.IAPServerConfig;
+        ReturnCodes Ask(ServerConfig server, string hashId, string path, BaseRequestDTO request)
+        {
+            var answer = Send(
+                game,
+                new ServerChannel(server, hashId).Seal(path, request, Auth.Token, TimeSpan.FromSeconds(10))
+            );
+            var reader = new ServerChannel(server, server == Config ? Users.GetUserId() : hashId);
+            return reader.Open<GetServerInfoResponseDTO>(answer).Record.returnCode;
+        }
+
+        var claim = new ClaimServerSupportGiftRequestDTO { claimServerSupportGiftId = gift.serverSupportGiftId };
+        Assert.Equal(ReturnCodes.InvalidHash, Ask(Config, owner, ServerPaths.ClaimServerSupportGift, claim));
+        Assert.Null(
+            game.Ask<ClaimServerSupportGiftResponseDTO>(done =>
+                Network.ClaimServerSupportGiftRequest(gift.serverSupportGiftId, done)
+            ).claimedServerSupportGift
+        );
+        var verification = new VerifyStoreInAppPurchaseRequestDTO { userId = owner };
+        Assert.Equal(
+            ReturnCodes.PaymentMissingUserId,
+            Ask(purchases, purchases.ProductionHashSaltId, ServerPaths.VerifyStoreInAppPurchase, verification)
+        );
+
+        game.Restart();
+        game.WaitForSignIn().Step(2);
+        Assert.Single(
+            game.Ask<GetServerSupportGiftsResponseDTO>(Network.GetServerSupportGiftsRequest).earnedServerSupportGiftList
         );
     }
 
@@ -145,6 +181,11 @@ public sealed class LocalGameServerTests
         game.Restart();
         Assert.False(Network.IsNetworkConnectionAvailable());
     }
+
+    private static HttpAnswer? Send(TestGame game, HttpPost post) =>
+        game.Ask<HttpAnswer?>(done =>
+            game.Runtime.Await(Service<IHttpService>().PostAsync(post, default), task => done(task.ResultOrDefault()))
+        );
 
     private static TestGame StartWithServerFile(string text)
     {

@@ -165,6 +165,21 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void AWriteThatFallsIntoAGrantHoldsAllOfItOrNone()
+    {
+        var disk = new EagerDisk();
+        using var game = TestGame.Start(user => user.GoldAmount = 0, new TestDevice { Settings = disk });
+        HashSet<(bool IsRemembered, int Gold, int Magnets)> written = [];
+        disk.Written += () =>
+            written.Add((disk.HasKey("granted_purchases"), game.StoredUser.GoldAmount, game.StoredUser.MagnetAmount));
+
+        game.Buy(CarpentersBagBundle);
+
+        written.Remove((false, 0, 2));
+        Assert.Equal([(true, 5000, 3)], written);
+    }
+
+    [Fact]
     public void AVerificationThatARestartCutsOffIsSentAgain()
     {
         using var game = StartPenniless();
@@ -238,6 +253,29 @@ public class PurchaseTests
         Purchases.BuyProduct(product);
         game.Tap("Confirm");
         game.Step();
+    }
+
+    /// <summary>Writes at every moment at which the real store's thread might.</summary>
+    private sealed class EagerDisk : MemorySettingsStore, ISettingsStore
+    {
+        private bool _isHeld;
+
+        public event Action? Written;
+
+        void ISettingsStore.SetString(string key, string value)
+        {
+            SetString(key, value);
+            if (!_isHeld)
+                Written?.Invoke();
+        }
+
+        void ISettingsStore.ChangeTogether(Action changes)
+        {
+            _isHeld = true;
+            changes();
+            _isHeld = false;
+            Written?.Invoke();
+        }
     }
 
     private sealed class FullDisk : MemorySettingsStore, ISettingsStore

@@ -53,6 +53,61 @@ public class ShopScreenTests
     }
 
     [Fact]
+    public void AServerThatGoesDownAfterThePaymentLetsThePlayerPlayAndGrantsItOnItsReturn()
+    {
+        using var game = TestGame.Start().WaitForStore();
+        game.Tap("Shop");
+        TapCoinPack(game);
+        PayAsTheServerGoesDown(game);
+
+        game.Tap("Home");
+        game.EnterLevel();
+        game.Server.IsDown = false;
+        game.Run(12);
+
+        Assert.Equal((2000, 0), (game.User.GoldAmount, game.Store.UnconfirmedCount));
+        Assert.True(game.Level.IsReady);
+    }
+
+    [Theory]
+    [InlineData(false, 1000 + 1200)]
+    [InlineData(true, 1000 + 1200 - 900)]
+    public void TheContinueOfferIsGivenBackTooAndContinuesTheLevelOnce(bool paysGoldMeanwhile, int gold)
+    {
+        using var game = TestGame.StartInLevel(3).WaitForStore();
+        game.LoseLevel();
+        game.Tap("buy-offer");
+        PayAsTheServerGoesDown(game);
+        Assert.True(game.CanTap("continue"));
+
+        if (paysGoldMeanwhile)
+            game.Tap("continue");
+        game.Server.IsDown = false;
+        game.Run(2);
+
+        Assert.Equal((gold, false), (game.User.GoldAmount, game.Level.IsGameFinished));
+        Assert.Single(game.Reports(startingWith: "rewarded_level_ego_page_claim_click"));
+    }
+
+    [Fact]
+    public void ThePassPopupIsGivenBackToo()
+    {
+        using var game = TestGame
+            .Start(user =>
+            {
+                user.CurrentLevelId = 26;
+                user.JoinSeason();
+            })
+            .WaitForStore();
+        Registry.PopupController.ShowFenwaPassPurchasePopup(new());
+        game.Tap("buy-pass");
+
+        PayAsTheServerGoesDown(game);
+
+        Assert.True(game.CanTap("close"));
+    }
+
+    [Fact]
     public void ACancelledPurchaseGivesTheTabBack()
     {
         using var game = TestGame.Start().WaitForStore();
@@ -114,7 +169,8 @@ public class ShopScreenTests
         using var game = TestGame.StartInLevel(3).WaitForStore();
         Registry.PageController.ShowShopPage(new());
         TapCoinPack(game);
-        game.Server.IsDown = true;
+        game.Store.Faults.Stall();
+        game.WaitsForBackgroundWork = false;
         game.Tap("Confirm");
 
         game.Run(9);
@@ -221,6 +277,13 @@ public class ShopScreenTests
         game.TurnWheel(Vector2.Zero, notches: -100);
         game.Run(1);
         game.Tap(nameof(CoinPack1));
+    }
+
+    private static void PayAsTheServerGoesDown(TestGame game)
+    {
+        game.Server.IsDown = true;
+        game.Tap("Confirm");
+        game.WaitUntil(() => game.Texts.Contains("No answer yet!\nYour purchase will follow"), withinSeconds: 11);
     }
 
     private static TestGame OpenLivesPopup(int lives, int gold = 0)

@@ -59,6 +59,12 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
         }
     }
 
+    public void ChangeTogether(Action changes)
+    {
+        lock (_gate)
+            changes();
+    }
+
     public void Flush() => _ = FlushAsync();
 
     public Task<bool> FlushAsync()

@@ -11,6 +11,9 @@ public interface ISettingsStore
     void DeleteKey(string key);
     void DeleteAll();
 
+    /// <summary>Runs changes of which a crash must keep all or none.</summary>
+    void ChangeTogether(Action changes);
+
     /// <summary>Asks for the changes to be written now. It does not wait for the disk.</summary>
     void Flush();
 

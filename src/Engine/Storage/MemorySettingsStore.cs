@@ -19,6 +19,8 @@ public class MemorySettingsStore : ISettingsStore
 
     public void DeleteAll() => _values.Clear();
 
+    public void ChangeTogether(Action changes) => changes();
+
     public void Flush() { }
 
     public Task<bool> FlushAsync() => Task.FromResult(true);

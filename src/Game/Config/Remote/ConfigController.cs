@@ -19,9 +19,10 @@ public sealed partial class ConfigController : Component
 
     public ABTestingConfig ABTestingConfig => ShippedConfig.Current;
 
-    /// <summary>Seconds that a server request may take.</summary>
     public AdvertisementConfig AdvertisementConfig =>
         field ??= Assets.ReadRecord<AdvertisementConfig>("config/advertisements.json");
+
+    /// <summary>Seconds that a server request may take.</summary>
     public int Timeout { get; private set; }
 
     /// <summary>Seconds that connecting to a server may take.</summary>

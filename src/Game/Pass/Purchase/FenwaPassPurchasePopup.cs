@@ -53,6 +53,7 @@ public sealed partial class FenwaPassPurchasePopup : Popup<FenwaPassPurchasePopu
         Store.OnPurchaseItemStarted += OnPurchaseItemStarted;
         Store.OnPurchaseItemStartFailed += OnPurchaseItemFailed;
         Store.OnPurchaseItemFailed += OnPurchaseItemFailed;
+        Store.OnPurchaseItemDelayed += OnPurchaseItemDelayed;
         Store.OnPurchaseItemSucceed += OnPurchaseItemSucceed;
     }
 
@@ -62,6 +63,7 @@ public sealed partial class FenwaPassPurchasePopup : Popup<FenwaPassPurchasePopu
         Store.OnPurchaseItemStarted -= OnPurchaseItemStarted;
         Store.OnPurchaseItemStartFailed -= OnPurchaseItemFailed;
         Store.OnPurchaseItemFailed -= OnPurchaseItemFailed;
+        Store.OnPurchaseItemDelayed -= OnPurchaseItemDelayed;
         Store.OnPurchaseItemSucceed -= OnPurchaseItemSucceed;
     }
 
@@ -90,6 +92,8 @@ public sealed partial class FenwaPassPurchasePopup : Popup<FenwaPassPurchasePopu
         IsPurchasing = false;
         Registry.InformationTextController.ShowError("Please try again later!");
     }
+
+    private void OnPurchaseItemDelayed() => IsPurchasing = false;
 
     private void OnPurchaseItemSucceed(
         ProductTypes productType,

@@ -9,11 +9,8 @@ public sealed partial class FacebookController
     private const string ItemCount = "fb_num_items";
     private const string Currency = "fb_currency";
 
-    public void CustomEvent(string customEventName, IReadOnlyDictionary<string, object>? parameters = null)
-    {
-        if (IsInitialized)
-            Client.LogAppEvent(customEventName, null, parameters);
-    }
+    public void CustomEvent(string customEventName, IReadOnlyDictionary<string, object>? parameters = null) =>
+        LogEvent(customEventName, null, parameters?.ToDictionary());
 
     public void LogPurchasedEvent(
         int numItems,

@@ -3,7 +3,7 @@ namespace FenwaDrift.Game.Shop;
 /// <summary>The transactions whose rewards the player has been given.</summary>
 /// <remarks>
 /// The server cannot tell a repeated receipt whose reward was granted from one whose answer was lost. This list can:
-/// it is in the same store as the player record, so it reaches the disk together with the reward.
+/// it is in the same store as the player record, and is written to the disk together with the reward.
 /// </remarks>
 internal static class GrantedPurchases
 {

@@ -20,6 +20,7 @@ public sealed partial class PurchaseController
             return;
         }
 
+        _awaitedPurchase = null;
         OnPurchaseItemStarted.SafeInvoke(productType);
         Log($"Purchasing product asychronously: '{item.ProductId}'");
         _isPurchasing = true;
@@ -28,6 +29,7 @@ public sealed partial class PurchaseController
 
     void IStoreListener.ProcessPurchase(StoreItem purchase)
     {
+        var isPlayerWaiting = _isPurchasing;
         _isPurchasing = false;
         Log($"OnProcessPurchase -> Definition ID: {purchase.ProductId}");
         if (FindFlaw(purchase) is { } flaw)
@@ -38,6 +40,8 @@ public sealed partial class PurchaseController
         }
         SupportLog($"Waiting for verification -> {purchase.ProductId}");
         _waitingVerificationProductsQueue.Enqueue(purchase);
+        if (isPlayerWaiting)
+            LimitTheWaitFor(purchase);
     }
 
     void IStoreListener.OnPurchaseFailed(string productId, StorePurchaseFailureReasons reason)

@@ -2,9 +2,6 @@ namespace FenwaDrift.Game.Shop;
 
 public sealed partial class PurchaseController
 {
-    /// <summary>What is left of a price after the store's commission.</summary>
-    private const float NetShare = 0.7f;
-
     private void Deliver(StoreItem purchase, int purchaseTimestampInSeconds, bool isAlreadyPurchased)
     {
         var product = ProductOf(purchase);
@@ -64,7 +61,7 @@ public sealed partial class PurchaseController
         Users.IncreaseTotalPaymentInUsd(priceInUsd);
         Users.IncreaseLastLevelPaymentRevenue(priceInUsd);
         Users.IncreaseLastLevelTotalPaymentRevenue(priceInUsd);
-        Users.AddTotalLifeTimeValue(priceInUsd * NetShare);
+        Users.AddTotalLifeTimeValue(priceInUsd * (float)Revenue.NetShare);
         Users.SetLastPurchaseTimestamp(timestamp);
     }
 

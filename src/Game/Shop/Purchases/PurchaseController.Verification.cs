@@ -5,11 +5,13 @@ namespace FenwaDrift.Game.Shop;
 public sealed partial class PurchaseController
 {
     private const float ShortestVerificationWait = 0.25f;
+    private const float LongestWaitOnScreen = 10;
 
     private readonly Queue<StoreItem> _waitingVerificationProductsQueue = new();
     private float _verificationProductsQueueWaitTime = ShortestVerificationWait;
     private Routine? _checkWaitingVerificationProductsQueueRoutine;
     private StoreItem? _currentProduct;
+    private StoreItem? _awaitedPurchase;
 
     private IEnumerable<ProductTypes> WaitingProductTypes =>
         _waitingVerificationProductsQueue.Select(purchase => ProductOf(purchase).ProductType);
@@ -22,6 +24,22 @@ public sealed partial class PurchaseController
 
     // Only purchases of catalogue products are ever queued.
     private StoreProduct ProductOf(StoreItem purchase) => FindStoreProductFromProductId(purchase.ProductId)!;
+
+    // The selling screens lock until their purchase is answered, which takes a server that may be down for good.
+    private void LimitTheWaitFor(StoreItem purchase)
+    {
+        _awaitedPurchase = purchase;
+        After(
+            Wait.RealSeconds(LongestWaitOnScreen),
+            () =>
+            {
+                if (_awaitedPurchase != purchase)
+                    return;
+                OnPurchaseItemDelayed.SafeInvoke();
+                Registry.InformationTextController.ShowError("No answer yet!\nYour purchase will follow");
+            }
+        );
+    }
 
     private IEnumerator<Wait> CheckWaitingVerificationProductsQueueLoop()
     {
@@ -63,6 +81,8 @@ public sealed partial class PurchaseController
     {
         _logController.Log(OrvexLogLevels.Warning, $"Verification finished -> {response.returnCode}");
         var purchase = _waitingVerificationProductsQueue.Dequeue();
+        if (purchase == _awaitedPurchase)
+            _awaitedPurchase = null;
         try
         {
             if (response.returnCode is ReturnCodes.OK or ReturnCodes.AlreadyPurchased)
@@ -80,10 +100,12 @@ public sealed partial class PurchaseController
     {
         Log($"Verification Success! Code: {response.returnCode} - Waiting Time: {_verificationProductsQueueWaitTime}");
         _verificationProductsQueueWaitTime = ShortestVerificationWait;
-        Deliver(
-            purchase,
-            response.verifyUnityInAppPurchaseResponseParams.purchaseTimestampInSeconds,
-            isAlreadyPurchased: response.returnCode == ReturnCodes.AlreadyPurchased
+        Stage.Settings.ChangeTogether(() =>
+            Deliver(
+                purchase,
+                response.verifyUnityInAppPurchaseResponseParams.purchaseTimestampInSeconds,
+                isAlreadyPurchased: response.returnCode == ReturnCodes.AlreadyPurchased
+            )
         );
 
         // Until the reward is on disk the store must keep the purchase, so that a crash cannot lose it.

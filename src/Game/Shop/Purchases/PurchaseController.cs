@@ -15,6 +15,9 @@ public sealed partial class PurchaseController : PersistentController, IStoreLis
     public event Action<StorePurchaseFailureReasons>? OnPurchaseItemStartFailed;
     public event Action<StorePurchaseFailureReasons>? OnPurchaseItemFailed;
 
+    /// <summary>A purchase is paid for and still unanswered. It stays queued, but no screen may wait for it any longer.</summary>
+    public event Action? OnPurchaseItemDelayed;
+
     /// <summary>Product, its id, transaction id, receipt, currency, local price, price in dollars, already purchased.</summary>
     public event Action<ProductTypes, string, string, string, string, decimal, float, bool>? OnPurchaseItemSucceed;
     public event Action? OnPurchaseSuccessSignal;

@@ -79,6 +79,8 @@ public sealed partial class LevelEGOPopup
         _logger.Log($"Purchase failed: {reason}");
     }
 
+    private void OnPurchaseDelayed() => ShowPreloaderOn(null);
+
     private void OnPurchaseStartFailed(StorePurchaseFailureReasons reason)
     {
         ShowPreloaderOn(null);
@@ -90,6 +92,7 @@ public sealed partial class LevelEGOPopup
         Store.OnPurchaseItemStarted += OnPurchaseStarted;
         Store.OnPurchaseItemSucceed += OnPurchaseSucceeded;
         Store.OnPurchaseItemFailed += OnPurchaseFailed;
+        Store.OnPurchaseItemDelayed += OnPurchaseDelayed;
         Store.OnPurchaseItemStartFailed += OnPurchaseStartFailed;
     }
 
@@ -98,6 +101,7 @@ public sealed partial class LevelEGOPopup
         Store.OnPurchaseItemStarted -= OnPurchaseStarted;
         Store.OnPurchaseItemSucceed -= OnPurchaseSucceeded;
         Store.OnPurchaseItemFailed -= OnPurchaseFailed;
+        Store.OnPurchaseItemDelayed -= OnPurchaseDelayed;
         Store.OnPurchaseItemStartFailed -= OnPurchaseStartFailed;
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class RemoveAdsPopup : Popup<RemoveAdsPopupArgs>
         Purchases.OnPurchaseItemStarted += OnPurchaseItemStarted;
         Purchases.OnPurchaseItemSucceed += OnPurchaseItemSucceed;
         Purchases.OnPurchaseItemFailed += OnPurchaseItemFailed;
+        Purchases.OnPurchaseItemDelayed += StopWaiting;
     }
 
     protected override void OnDisable()
@@ -41,6 +42,7 @@ public sealed partial class RemoveAdsPopup : Popup<RemoveAdsPopupArgs>
         Purchases.OnPurchaseItemStarted -= OnPurchaseItemStarted;
         Purchases.OnPurchaseItemSucceed -= OnPurchaseItemSucceed;
         Purchases.OnPurchaseItemFailed -= OnPurchaseItemFailed;
+        Purchases.OnPurchaseItemDelayed -= StopWaiting;
     }
 
     private void OnBuyButtonClicked()
@@ -70,15 +72,18 @@ public sealed partial class RemoveAdsPopup : Popup<RemoveAdsPopupArgs>
             product == ProductTypes.RemoveAds || (product == ProductTypes.RemoveAdsBundle1 && !_purchaseIsStarted);
         if (!isOurs || IsClosing)
             return;
+        StopWaiting();
         Close();
         Args.OnRemoveAdsSuccess.SafeInvoke();
     }
 
     private void OnPurchaseItemFailed(StorePurchaseFailureReasons reason)
     {
-        _purchaseIsStarted = _buyButton.IsWaiting = false;
+        StopWaiting();
         Registry.InformationTextController.ShowError("Failed to Purchase");
     }
+
+    private void StopWaiting() => _purchaseIsStarted = _buyButton.IsWaiting = false;
 
     private void Close()
     {

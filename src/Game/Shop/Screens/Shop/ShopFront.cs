@@ -45,9 +45,15 @@ public sealed partial class ShopFront : Element
     {
         if (!StoreAccess.Check())
             return;
-        SetPreloader(true);
+        ShowPurchasePreloader();
         Purchases.BuyProduct(product);
     }
+
+    public void ShowPurchasePreloader() => SetPreloader(true);
+
+    public void HidePurchasePreloader() => SetPreloader(false);
+
+    public void SetGoldBarFreezeStatus(bool status) => _goldBar().SetGoldBarFreezeStatus(status);
 
     /// <summary>Flies in whatever gold the bar does not show yet.</summary>
     public void CollectGoldToGoldBar(bool showText, bool completePrevious, Vector2 start, Action? onComplete) =>
@@ -76,6 +82,7 @@ public sealed partial class ShopFront : Element
         Purchases.OnPurchaseItemStarted += OnPurchaseItemStarted;
         Purchases.OnPurchaseItemStartFailed += OnPurchaseItemStartFailed;
         Purchases.OnPurchaseItemFailed += OnPurchaseItemFailed;
+        Purchases.OnPurchaseItemDelayed += StopWaiting;
         Purchases.OnPurchaseItemSucceed += OnPurchaseItemSucceed;
         Registry.FenwaPassController.OnFenwaPassDataReset += ArrangeFenwaPassUI;
         Registry.FenwaPassController.OnFenwaPassMenuCounterFinished += ArrangeFenwaPassUI;
@@ -86,6 +93,7 @@ public sealed partial class ShopFront : Element
         Purchases.OnPurchaseItemStarted -= OnPurchaseItemStarted;
         Purchases.OnPurchaseItemStartFailed -= OnPurchaseItemStartFailed;
         Purchases.OnPurchaseItemFailed -= OnPurchaseItemFailed;
+        Purchases.OnPurchaseItemDelayed -= StopWaiting;
         Purchases.OnPurchaseItemSucceed -= OnPurchaseItemSucceed;
         Registry.FenwaPassController.OnFenwaPassDataReset -= ArrangeFenwaPassUI;
         Registry.FenwaPassController.OnFenwaPassMenuCounterFinished -= ArrangeFenwaPassUI;
@@ -114,19 +122,21 @@ public sealed partial class ShopFront : Element
         PurchaseProduct(product);
     }
 
-    private void OnPurchaseItemStarted(ProductTypes product) => _goldBar().SetGoldBarFreezeStatus(true);
+    private void OnPurchaseItemStarted(ProductTypes product) => SetGoldBarFreezeStatus(true);
 
     private void OnPurchaseItemStartFailed(StorePurchaseFailureReasons reason)
     {
-        SetPreloader(false);
+        HidePurchasePreloader();
         var isUnreachable = reason == StorePurchaseFailureReasons.PurchasingUnavailable;
         Registry.InformationTextController.ShowError(isUnreachable ? "No Connection" : "Purchase Failed");
     }
 
-    private void OnPurchaseItemFailed(StorePurchaseFailureReasons reason)
+    private void OnPurchaseItemFailed(StorePurchaseFailureReasons reason) => StopWaiting();
+
+    private void StopWaiting()
     {
-        SetPreloader(false);
-        _goldBar().SetGoldBarFreezeStatus(false);
+        HidePurchasePreloader();
+        SetGoldBarFreezeStatus(false);
     }
 
     private void OnPurchaseItemSucceed(
@@ -140,7 +150,7 @@ public sealed partial class ShopFront : Element
         bool alreadyPurchased
     )
     {
-        SetPreloader(false);
+        HidePurchasePreloader();
         OnPurchased.SafeInvoke(product);
         CollectGoldToGoldBar(
             showText: true,
