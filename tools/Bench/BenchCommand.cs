@@ -16,13 +16,19 @@ public sealed class BenchCommand(FrameMeter meter)
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure frame times, loading times and memory");
-        command.SetAction(_ =>
+        var framesOnly = new Option<bool>("--frames") { Description = "Only the frame times" };
+        var command = new Command("bench", "Measure frame times, loading times and memory") { framesOnly };
+        command.SetAction(options =>
         {
             try
             {
                 using var meter = new FrameMeter();
-                new BenchCommand(meter).Run();
+                WarmUp.Start().Wait();
+                var bench = new BenchCommand(meter);
+                if (options.GetValue(framesOnly))
+                    bench.MeasureScenes();
+                else
+                    bench.Run();
                 return 0;
             }
             catch (DisplayException noDisplay)
@@ -47,8 +53,6 @@ public sealed class BenchCommand(FrameMeter meter)
 
     private void Run()
     {
-        WarmUp.Start().Wait();
-
         // Measured first, while nothing has been seen yet, and printed in its place below.
         var openings = meter.FirstOpenings();
         MeasureScenes();
