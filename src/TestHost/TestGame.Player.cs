@@ -44,7 +44,8 @@ public sealed partial class TestGame
     public void WaitForSwitchTo(string sceneName) =>
         WaitUntil(() => Scene.Name == sceneName && !Registry.SceneLoadingController.IsSwitching, what: sceneName);
 
-    private User ReturningPlayer()
+    /// <summary>A record as a first start leaves it.</summary>
+    public User ReturningPlayer()
     {
         var now = TimeController.DateTimeToTimeStamp(Clock.UtcNow);
         return new User(CommonUtil.GenerateUniqueId(), Device.Options.AppVersion, now)

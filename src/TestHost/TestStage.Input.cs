@@ -18,6 +18,9 @@ public partial class TestStage
     public IEnumerable<string> Texts =>
         Runtime.Scenes.FindAll<Label>().Where(label => label.IsActiveInTree).Select(label => label.Text);
 
+    private IEnumerable<Element> ActiveControls =>
+        Runtime.Scenes.FindAll<Element>().Where(element => element is IPressHandler && element.IsActiveInTree);
+
     /// <summary>Clicks the control with this name or caption, as soon as a player could. Fails if it stays covered or disabled.</summary>
     public void Tap(string nameOrCaption)
     {
@@ -38,6 +41,16 @@ public partial class TestStage
 
     /// <summary>Whether a click could reach a control with this name or caption right now.</summary>
     public bool CanTap(string nameOrCaption) => SpotOf(nameOrCaption) is not null;
+
+    /// <summary>Every control that a click could reach right now, by its caption or else its name, and where to click.</summary>
+    public IEnumerable<(string Name, Vector2 Spot)> ReachableControls()
+    {
+        foreach (var control in ActiveControls)
+        {
+            if (SpotOn(control) is { } spot)
+                yield return (control is KitButton { Text: not "" } button ? button.Text : control.Name, spot);
+        }
+    }
 
     /// <summary>Clicks at a world point of the canvas, whatever is there.</summary>
     public void TapAt(Vector2 point)
@@ -104,9 +117,8 @@ public partial class TestStage
     }
 
     private Vector2? SpotOf(string nameOrCaption) =>
-        Runtime
-            .Scenes.FindAll<Element>()
-            .Where(element => element is IPressHandler && element.IsActiveInTree && IsCalled(element, nameOrCaption))
+        ActiveControls
+            .Where(control => IsCalled(control, nameOrCaption))
             .Select(SpotOn)
             .FirstOrDefault(spot => spot is not null);
 

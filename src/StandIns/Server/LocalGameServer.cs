@@ -50,6 +50,9 @@ public sealed class LocalGameServer : IDisposable
     /// <summary>Spoils every reply after its request was served; none drops the connection.</summary>
     public Func<ServerReply, ServerReply?>? Tamper { get; set; }
 
+    /// <summary>Changes the JSON of every answer before it is sealed, so that the game takes it for authentic.</summary>
+    public Func<string, string>? Rewrite { get; set; }
+
     /// <summary>Answers a path of <see cref="ServerPaths"/> with this code from now on, and does nothing else.</summary>
     public void Answer(string path, ReturnCodes code) => Answer(path, new BareResponse(code));
 
@@ -105,7 +108,7 @@ public sealed class LocalGameServer : IDisposable
                 : Serve(call.Path, endpoint, request, new(Store.LoadPlayer(userId), now));
             response.serverTimestamp = (int)now.ToUnixTimeSeconds();
             response.isSuccess = response.returnCode == ReturnCodes.OK;
-            return seal.Close(response);
+            return seal.Close(response, Rewrite);
         }
     }
 

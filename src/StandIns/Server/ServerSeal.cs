@@ -34,10 +34,11 @@ internal sealed class ServerSeal(ServerAccess access, string hashId)
         }
     }
 
-    public ServerReply Close(BaseResponseDTO response)
+    public ServerReply Close(BaseResponseDTO response, Func<string, string>? rewrite)
     {
         response.salt = HashStringHelper.GetSalt();
-        var payload = WireFormat.ToPayload(response);
+        var json = RecordJson.Write(response);
+        var payload = WireFormat.Encode(rewrite?.Invoke(json) ?? json);
         var envelope = new EncryptedResponseDTO
         {
             encryptedResponseJson = Cipher.EncryptOrThrow($"\"{payload}\"", _iv, _key),

@@ -60,7 +60,7 @@ public static class Playthrough
         }
     }
 
-    private static void Make(this TestGame game, Drag drag)
+    public static void Make(this TestGame game, Drag drag)
     {
         game.Grab(drag.Grip);
         foreach (var (row, col) in drag.Corners())

@@ -10,7 +10,7 @@ public sealed partial class RiverRushController : Component
     private const int RaceSeconds = 24 * 3600;
     private const int NextStartSecondOfDay = 10 * 3600;
     private const int LostRaceSeconds = 30 * 60;
-    private const string GoldLocation = "River Rush";
+    public const string GoldLocation = "River Rush";
 
     public event Action? OnRiverRushStarted;
     public event Action? OnRiverRushStreakIncreased;

@@ -3,6 +3,9 @@ namespace FenwaDrift.Game.Profile;
 /// <summary>The one way gold enters and leaves. Each movement is written to the support log with its location tag.</summary>
 public sealed class CurrencyDataController : Component
 {
+    /// <summary>Passes the amount and its location tag.</summary>
+    public event Action<int, string>? OnGoldEarned;
+
     private static UserController Users => Registry.UserController;
 
     public void EarnGold(int goldAmount, string earnGoldLocation, bool shouldIncreaseSessionCollectAmount = false)
@@ -11,6 +14,7 @@ public sealed class CurrencyDataController : Component
             return;
         LogMovement("Earn Gold", goldAmount, earnGoldLocation);
         Users.EarnGold(goldAmount);
+        OnGoldEarned.SafeInvoke(goldAmount, earnGoldLocation);
         if (shouldIncreaseSessionCollectAmount)
             Registry.SessionDataController.LastGameplayGoldCollectAmount += goldAmount;
     }

@@ -12,8 +12,9 @@ public static class WireFormat
     public const string SessionCookie = "__session";
 
     /// <summary>The text that is hashed and encrypted. Characters outside ASCII travel as question marks.</summary>
-    public static string ToPayload(object record) =>
-        Convert.ToBase64String(Encoding.ASCII.GetBytes(RecordJson.Write(record)));
+    public static string ToPayload(object record) => Encode(RecordJson.Write(record));
+
+    public static string Encode(string json) => Convert.ToBase64String(Encoding.ASCII.GetBytes(json));
 
     public static T FromPayload<T>(string payload)
         where T : class => RecordJson.Read<T>(Encoding.ASCII.GetString(Convert.FromBase64String(payload)));
