@@ -13,7 +13,7 @@ public sealed class PaymentAudit(Trial trial)
 
     private TestGame Game => trial.Game;
 
-    public void Watch() => Game.FrameEnded += OnFrameEnded;
+    public void Watch() => Game.Device.AfterFrame += _ => OnFrameEnded();
 
     public void ExpectGift(int gold) => _giftGoldOwed += gold;
 

@@ -47,9 +47,8 @@ public sealed partial class Player
                 throw new SoakException($"Stuck at {trial.Place}: no way to {aim}. In reach: {controls}.");
             }
 
-            // Some screens have an exit of their own, and anything at all is worth a try after a while.
-            var isDesperate = waited > PatienceSeconds / 4 && trial.Chance(0.3f);
-            if ((isDesperate || !tryStep()) && (isDesperate || !IsSceneUncovered))
+            // A screen with none of the usual exits has one of its own.
+            if (!tryStep() && !IsSceneUncovered)
                 TryAnything();
             Game.Run(SecondsBetweenTries);
         }

@@ -5,7 +5,7 @@ namespace FenwaDrift.Tools.Soak;
 /// <summary>Someone with an aim. They get about by the pointer, the back key and waiting, and fail a trial when stuck.</summary>
 public sealed partial class Player(Trial trial)
 {
-    private const float PatienceSeconds = 120;
+    private const float PatienceSeconds = 60;
     private const float SecondsBetweenTries = 0.35f;
 
     public static LevelSet Solutions { get; } = LevelSet.Shipped();

@@ -45,7 +45,7 @@ public sealed class Trial(int seed) : IDisposable
     public TestGame Launch(TestDevice device)
     {
         _game = TestGame.Launch(device);
-        _game.FrameEnded += OnFrameEnded;
+        device.AfterFrame += _ => OnFrameEnded();
         return _game;
     }
 
