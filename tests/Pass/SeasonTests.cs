@@ -153,6 +153,26 @@ public class SeasonTests
         Assert.Null(game.Find<FenwaPassPage>());
     }
 
+    [Theory]
+    [InlineData(false, 1050)]
+    [InlineData(true, 1100)]
+    public void TheFirstTierClaimedBeforeGoIsNotPaidAgainThatMonth(bool waitsForNextMonth, int gold)
+    {
+        using var game = TestGame.Start(user => user.CurrentLevelId = 27);
+        game.WaitUntil(Season.IsUserJoinedFenwaPass);
+        game.Tap("close");
+        game.OpenPass();
+        game.Tap("Claim All");
+
+        game.Restart(waitsForNextMonth ? TimeLeft : TimeSpan.Zero, crash: true);
+        game.Tap("Go");
+        game.Restart(crash: true);
+        game.OpenPass();
+        game.Tap("Claim All");
+
+        Assert.Equal(gold, game.User.GoldAmount);
+    }
+
     [Fact]
     public void TheServersSeasonLeavesAloneOneThatIsStillToBePaidOrShown()
     {

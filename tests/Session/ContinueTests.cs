@@ -75,6 +75,23 @@ public class ContinueTests
         Assert.Equal(2, game.User.CurrentLevelId);
     }
 
+    [Fact]
+    public void AContinueOpensADoorThatShutAsTimeRanOut()
+    {
+        using var game = Play(TwoBlocks.Exit('B', GoalStatusTypes.Gate, flag: true));
+        game.Board.Placement.OnSomeBlockBeforeGoalEntry += RunOutOfTime;
+        game.Drag((1, 1), (1, 3));
+        game.Run(2);
+        game.Board.Placement.OnSomeBlockBeforeGoalEntry -= RunOutOfTime;
+
+        game.Tap("continue");
+        game.Drag((2, 3), (2, 1));
+
+        game.WaitFor<LevelSuccessPage>(withinSeconds: 3);
+
+        void RunOutOfTime() => game.Level.FinishGameFailByReason(FailTypes.TimeUp);
+    }
+
     [Theory]
     [InlineData(false, 2, "icons/heart-broken")]
     [InlineData(true, 1, "icons/heart-infinite")]

@@ -19,8 +19,22 @@ public sealed class FenwaPassProgressItemUI : Element
         var pass = Registry.FenwaPassController;
         var tier = pass.GetFenwaPassRewardDataByIndex(index);
         (RewardIndex, _isReached, _isCurrent) = (index, pass.IsTierComplete(index), index == currentIndex);
-        Free = Add(new FenwaPassRewardCard(tier, isFree: true, onReward, onClaim).At(-CardX, 4));
-        Premium = Add(new FenwaPassRewardCard(tier, isFree: false, onReward, onClaim).At(CardX, 4));
+        Free = Add(
+            new FenwaPassRewardCard(
+                tier,
+                isFree: true,
+                onReward + pass.OnFenwaPassFreeRewardItemClickedCallback,
+                onClaim + pass.OnClaimFenwaPassFreeRewardItemClickedCallback
+            ).At(-CardX, 4)
+        );
+        Premium = Add(
+            new FenwaPassRewardCard(
+                tier,
+                isFree: false,
+                onReward + pass.OnFenwaPassPremiumRewardItemClickedCallback,
+                onClaim + pass.OnClaimFenwaPassPremiumRewardItemClickedCallback
+            ).At(CardX, 4)
+        );
         if (_isCurrent)
             Add(new Sunburst(300, Color.White));
         Add(new FenwaPassMilestoneItemUI(index, _isReached));

@@ -93,7 +93,11 @@ public sealed partial class FenwaPassController
 
     public int GetFenwaPassUnlockFrequencyByIndex(int index) => Table.GetFenwaPassUnlockFrequencyByIndex(index);
 
-    public FenwaPassRewardData GetFenwaPassRewardDataByIndex(int index) => Table.GetFenwaPassRewardDataByIndex(index);
+    public FenwaPassRewardData GetFenwaPassRewardDataByIndex(int index) =>
+        MultiplyFenwaPassRewardDataWithAppropriateMultipliers(Table.GetFenwaPassRewardDataByIndex(index));
+
+    /// <summary>Rewards are the same at every level, so no multiplier applies.</summary>
+    public FenwaPassRewardData MultiplyFenwaPassRewardDataWithAppropriateMultipliers(FenwaPassRewardData tier) => tier;
 
     public IReadOnlyDictionary<int, int> GetAllFenwaPassUnlockFrequencyByIndexDict() =>
         Table.GetAllFenwaPassUnlockFrequencyByIndexDict();

@@ -68,13 +68,11 @@ public sealed partial class FenwaPassController
                 onPurchaseFenwaPassStart: () => OnFenwaPassPurchaseStart.SafeInvoke(),
                 onPurchaseFenwaPassSuccess: () => OnFenwaPassPurchaseSuccess.SafeInvoke(),
                 onPopupOpen: () => OnFenwaPassPurchasePopupOpen.SafeInvoke(),
-                onPopupClose: () =>
-                {
-                    OnFenwaPassPurchasePopupClose.SafeInvoke();
-                    onComplete.SafeInvoke();
-                }
+                onPopupClose: OnFenwaPassPurchasePopupCloseCallback + onComplete
             )
         );
+
+    public void OnFenwaPassPurchasePopupCloseCallback() => OnFenwaPassPurchasePopupClose.SafeInvoke();
 
     /// <summary>Answers whether the premium pass can be bought, and tells the player why when it cannot.</summary>
     public bool CheckFenwaPassOnSale()

@@ -61,12 +61,18 @@ public sealed partial class FenwaPassController : Component
     public void ResetFenwaPassData(bool isNewSeasonArrivedDisplayed)
     {
         var hadExtraLives = Season is { IsPremiumPurchased: true };
+        // The first tier can be claimed before the server's season is confirmed, and this is the same month's pass.
+        var paidTiers = !IsNewSeasonArrivedDisplayed() && IsFenwaPassStarted() ? ClaimedTiers(isFree: true) : [];
         Users.SetDefaultFenwaPassData(isNewSeasonArrivedDisplayed);
+        paidTiers.ForEach(Users.AddFreeRewardClaimIndexToFenwaPassData);
         if (hadExtraLives)
             Registry.EnergyController.Reinitialize();
         OnFenwaPassDataReset.SafeInvoke();
         GrantOwedPremium();
     }
+
+    /// <summary>Never acts: a finished season stays until it is paid out and the player confirms the next.</summary>
+    public void ResetFenwaPassDataIfNecessary() { }
 
     public void SetIsSeasonOverAsDisplayed() => ChangeSeason(season => season.IsSeasonOverDisplayed = true);
 
@@ -79,6 +85,10 @@ public sealed partial class FenwaPassController : Component
     }
 
     public void InvokeOnFenwaPassMenuCounterFinished() => OnFenwaPassMenuCounterFinished.SafeInvoke();
+
+    public Routine InvokeActionAfterFixedUpdate(Action? action) => After(Wait.FixedStep, action);
+
+    public Routine InvokeActionAfterGivenTime(float seconds, Action? action) => After(Wait.Seconds(seconds), action);
 
     protected override void Start()
     {

@@ -14,6 +14,8 @@ public sealed partial class BonusBankPopup : Popup<BonusBankPopupArgs>
     private bool _isOpened;
     private Sequence? _waitSequence;
 
+    public event Action? OnBonusBankOpened;
+
     private static FenwaPassController Pass => Registry.FenwaPassController;
 
     protected override void Arrange()
@@ -48,7 +50,7 @@ public sealed partial class BonusBankPopup : Popup<BonusBankPopupArgs>
             .Join(_reward.ScaleTo(1, 0.1f).WithEase(Ease.OutBack))
             .AppendSwings(_vault, 20, -10, 5, 0)
             .AppendInterval(AdmireSeconds)
-            .OnComplete(OnBonusBankOpened);
+            .OnComplete(OfferGold);
     }
 
     private void Reveal()
@@ -57,10 +59,11 @@ public sealed partial class BonusBankPopup : Popup<BonusBankPopupArgs>
         _vault.OpenedDoor.Active = _reward.Active = _glow.Active = true;
     }
 
-    private void OnBonusBankOpened()
+    private void OfferGold()
     {
         _isOpened = Interactable = _hint.Active = true;
         _hint.Text = "Tap to claim";
+        OnBonusBankOpened.SafeInvoke();
     }
 
     private void Collect()

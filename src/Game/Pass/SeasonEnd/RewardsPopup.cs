@@ -17,6 +17,8 @@ public sealed partial class RewardsPopup : Popup<RewardsPopupArgs>
 
     private bool _isItemDisplayStarted;
 
+    public event Action? OnItemDisplaySequenceCompleted;
+
     private static FenwaPassController Pass => Registry.FenwaPassController;
 
     public override void OnCloseButtonClicked()
@@ -83,11 +85,12 @@ public sealed partial class RewardsPopup : Popup<RewardsPopupArgs>
         flight
             .AppendCallback(RewardLanding.Pulse)
             .AppendInterval(RewardLanding.PulseSeconds)
-            .OnComplete(OnItemDisplaySequenceCompleted);
+            .OnComplete(CloseAfterFlight);
     }
 
-    private void OnItemDisplaySequenceCompleted()
+    private void CloseAfterFlight()
     {
+        OnItemDisplaySequenceCompleted.SafeInvoke();
         if (Args.GameEvent == GameEvents.FenwaPass)
             ClosePopup(closeDark: false, ContinueSeasonEnd);
         else

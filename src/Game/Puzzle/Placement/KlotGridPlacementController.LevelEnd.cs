@@ -32,6 +32,10 @@ public sealed partial class KlotGridPlacementController
         }
     }
 
+    /// <summary>Whether no block can reach an exit that is open for it.</summary>
+    public bool CheckNoBlockToGateFail() =>
+        _waysOut.Count > 0 && AreAllStuck(_notGatedBlockList) && AreAllStuck(_gatedBlockList);
+
     /// <summary>After a revive, advances the board as if blocks had left until one can reach an exit again.</summary>
     public void PassToNextGridStateWithoutGateFailCheck()
     {
@@ -105,10 +109,6 @@ public sealed partial class KlotGridPlacementController
         if (!_isAlreadyGameSuccess && CheckNoBlockToGateFail())
             gridController.CallOnGridLevelFail(FailTypes.Gate);
     }
-
-    /// <summary>Whether no block can reach an exit that is open for it.</summary>
-    private bool CheckNoBlockToGateFail() =>
-        _waysOut.Count > 0 && AreAllStuck(_notGatedBlockList) && AreAllStuck(_gatedBlockList);
 
     private bool AreAllStuck(List<KlotBlockController> blocks)
     {

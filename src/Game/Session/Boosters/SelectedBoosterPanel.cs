@@ -13,7 +13,7 @@ public sealed class SelectedBoosterPanel : Element
         var card = Add(new Image(Plates.Card(Theme.Purple, 44)).Stretch(20, 20, 20, 34));
         card.Add(new Sunburst(176).At(Anchors.Left, 110, 0));
         _picture = card.Add(new Image().Sized(144).At(Anchors.Left, 110, 0));
-        _hint = card.Add(new Label("", TextStyles.Body()) { Wraps = true }.Stretch(210, 14, 150, 14));
+        _hint = card.Add(new Label("", TextStyles.Body(44)) { Wraps = true }.Stretch(200, 14, 160, 14));
         card.Add(KitButton.Close(onClose).At(Anchors.Right, -84, 2));
     }
 

@@ -113,18 +113,25 @@ public sealed partial class KlotGameplaySceneController
 
     private void ReviveGameWithExtraSeconds()
     {
-        Boosters.RefreshBoosters();
-        CountdownSeconds += LevelReviveAddedSeconds;
-        OnCountdownSecondPassed(-LevelReviveAddedSeconds);
-        ReviveGame();
+        ReviveAndAddSeconds();
 
-        // The last block may have been on its way out when the level was lost, and the board says so only once.
-        Board.GridController.CheckAllBlockPointsRetrieved(isDummyCheck: false);
+        // A block that left as the level was lost may have cleared the board or shut it, and the board says so only once.
+        var isWon = Board.GridController.CheckAllBlockPointsRetrieved(isDummyCheck: false);
+        if (!isWon && Board.Placement.CheckNoBlockToGateFail())
+            Board.Placement.PassToNextGridStateWithoutGateFailCheck();
     }
 
     private void ReviveGameWithExtraSecondsAndEatenSomeBlock()
     {
-        ReviveGameWithExtraSeconds();
+        ReviveAndAddSeconds();
         Board.Placement.PassToNextGridStateWithoutGateFailCheck();
+    }
+
+    private void ReviveAndAddSeconds()
+    {
+        Boosters.RefreshBoosters();
+        CountdownSeconds += LevelReviveAddedSeconds;
+        OnCountdownSecondPassed(-LevelReviveAddedSeconds);
+        ReviveGame();
     }
 }
