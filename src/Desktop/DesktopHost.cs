@@ -9,6 +9,8 @@ internal sealed class DesktopHost : IDisposable
 {
     private const int PausedPollMilliseconds = 200;
 
+    private static readonly bool IsVerbose = Environment.GetEnvironmentVariable("FENWA_DRIFT_VERBOSE") == "1";
+
     private readonly FileSettingsStore _settings;
     private readonly GameWindow _window;
     private readonly Runtime _runtime;
@@ -58,6 +60,8 @@ internal sealed class DesktopHost : IDisposable
                 _renderer.Draw(_runtime);
                 _window.Present(_runtime, frameStart: now);
             }
+            if (_runtime.Time.Frame == 1)
+                _runtime.Log.Info("First frame shown");
             wasRunning = isRunning;
         }
         _runtime.Quit();
@@ -96,7 +100,7 @@ internal sealed class DesktopHost : IDisposable
 
     private static void Report(LogEntry entry)
     {
-        if (entry.Severity >= LogSeverity.Error)
+        if (IsVerbose || entry.Severity >= LogSeverity.Error)
             Console.Error.WriteLine(entry.Exception?.ToString() ?? entry.Message);
     }
 

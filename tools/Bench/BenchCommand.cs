@@ -100,7 +100,9 @@ public sealed class BenchCommand(FrameMeter meter)
 
     private void ReportRest(string scene, TestStage stage)
     {
-        meter.Record(stage, () => stage.Run(2));
+        // Some services begin several seconds into a run; the scene is at rest after them.
+        stage.Run(10);
+        meter.Record(stage, () => stage.Run(1));
         Report(scene, meter.Record(stage, () => stage.Run(SecondsPerScene)));
     }
 
@@ -126,12 +128,17 @@ public sealed class BenchCommand(FrameMeter meter)
             OperatingSystem.IsWindows() ? "FenwaDrift.exe" : "FenwaDrift"
         );
         var start = new ProcessStartInfo(program, ["--data", data.FullName, "--size", "540x960"]);
+        (start.Environment["FENWA_DRIFT_VERBOSE"], start.RedirectStandardError) = ("1", true);
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
-
-        // The support log is begun by the starter scene, and that follows the first frame.
-        var hasStarted = SpinWait.SpinUntil(() => data.GetFiles("support.log").Length > 0, TimeSpan.FromSeconds(30));
-        Print("launch, until after the first frame", hasStarted ? $"{clock.ElapsedMilliseconds} ms" : "failed");
+        while (game.StandardError.ReadLine() is { } line)
+        {
+            if (line == "First frame shown")
+                Print("launch to first frame", $"{clock.ElapsedMilliseconds} ms");
+            if (line == "Starter Scene Loaded!")
+                break;
+        }
+        Print("launch to the loading screen", game.HasExited ? "failed" : $"{clock.ElapsedMilliseconds} ms");
         Thread.Sleep(TimeSpan.FromSeconds(10));
         Print("resident memory of the program at the menu", $"{ResidentMegabytes(game):F0} MB");
         game.Kill();
