@@ -90,6 +90,28 @@ public class ShopScreenTests
     }
 
     [Fact]
+    public void AStoreThatNeverAnswersGivesTheTabBackHoweverLongItsSheetWasOpen()
+    {
+        using var game = TestGame.Start().WaitForStore();
+        game.Tap("Shop");
+        TapCoinPack(game);
+        game.Run(30);
+        game.Store.Faults.Stall();
+        game.WaitsForBackgroundWork = false;
+        game.Tap("Confirm");
+
+        game.Run(9);
+        Assert.True(Registry.MenuSceneController!.IsLocked);
+        game.Run(2);
+        game.Tap("Home");
+        Assert.True(game.CanTap("Play"));
+
+        game.Store.Faults.Resume();
+        game.WaitsForBackgroundWork = true;
+        game.WaitUntil(() => game.User.GoldAmount == 2000);
+    }
+
+    [Fact]
     public void ThePassPopupIsGivenBackToo()
     {
         using var game = TestGame

@@ -37,7 +37,7 @@ public static class Beginnings
         user.NextEnergyGainTimestamp = user.LastLoginTimestamp + trial.Random.Range(0, 900);
         (user.FreezeAmount, user.HammerAmount, user.MagnetAmount) = (Stock(), Stock(), Stock());
         if (user.CurrentLevelId >= GameConstants.TOKEN_FENWA_PASS_UNLOCK_LEVEL && trial.Chance(0.7f))
-            user.JoinSeason(badges: trial.OneOf(0, 5, 40, 150, 1000), premium: trial.Chance(0.5f));
+            user.JoinSeason(badges: trial.OneOf(0, 5, 40, 150, 3000), premium: trial.Chance(0.5f));
         trial.Note(
             $"level {user.CurrentLevelId}, {user.GoldAmount} gold, {user.EnergyAmount} lives, {device.FramesPerSecond} frames a second"
         );
@@ -48,10 +48,11 @@ public static class Beginnings
         int Stock() => trial.OneOf(0, 1, 2, 30);
     }
 
-    // Chance alone would hardly ever see the end of a race or of the objective track.
+    // Chance alone would hardly ever see a bonus bank, or the end of a race or of the objective track.
     private static void JoinEvents(Trial trial)
     {
         var game = trial.Game;
+        Registry.FenwaPassController.SetFenwaPassBonusBankCurrentProgress();
         if (Trial.TopScreen is not null)
             return;
         if (game.CanTap("river-rush") && trial.Chance(0.5f))

@@ -4,7 +4,7 @@ namespace FenwaDrift.Tools.Soak;
 public sealed partial class Player
 {
     /// <summary>The controls that lead on or out, the likeliest first.</summary>
-    private static readonly string[] Exits = ["Quit", "claim", "close", "Cancel", "continue", "Home"];
+    private static readonly string[] Exits = ["Quit", "close", "claim", "Cancel", "continue", "Home"];
 
     private bool IsSceneUncovered =>
         Trial.IsPlayerLoaded && trial.Place == Game.Scene.Name && !Registry.SceneLoadingController.IsSwitching;

@@ -25,6 +25,7 @@ public sealed partial class PurchaseController
         Log($"Purchasing product asychronously: '{item.ProductId}'");
         _isPurchasing = true;
         Store.StartPurchase(item.ProductId);
+        StartRoutine(LimitTheWaitForStore());
     }
 
     void IStoreListener.ProcessPurchase(StoreItem purchase)

@@ -33,12 +33,28 @@ public sealed partial class PurchaseController
             Wait.RealSeconds(LongestWaitOnScreen),
             () =>
             {
-                if (_awaitedPurchase != purchase)
-                    return;
-                OnPurchaseItemDelayed.SafeInvoke();
-                Registry.InformationTextController.ShowError("No answer yet!\nYour purchase will follow");
+                if (_awaitedPurchase == purchase)
+                    AnnounceDelay();
             }
         );
+    }
+
+    // The store itself may never answer either. The time that the player spends on its sheet does not count.
+    private IEnumerator<Wait> LimitTheWaitForStore()
+    {
+        for (var waited = 0f; waited < LongestWaitOnScreen; waited += Stage.Time.IsHeld ? 0 : Stage.Time.RealDelta)
+        {
+            if (!_isPurchasing)
+                yield break;
+            yield return Wait.NextFrame;
+        }
+        AnnounceDelay();
+    }
+
+    private void AnnounceDelay()
+    {
+        OnPurchaseItemDelayed.SafeInvoke();
+        Registry.InformationTextController.ShowError("No answer yet!\nYour purchase will follow");
     }
 
     private IEnumerator<Wait> CheckWaitingVerificationProductsQueueLoop()
