@@ -79,6 +79,31 @@ public class SeasonTests
     }
 
     [Fact]
+    public void TheDiskNeverHoldsAPaymentWithoutItsMarkOrAMarkWithoutItsPayment()
+    {
+        var disk = new EagerDisk();
+        using var game = TestGame.Start(user => user.JoinSeason(badges: 19), new TestDevice { Settings = disk });
+        HashSet<(Wallet Wallet, int Claims, bool IsSettled)> written = [];
+        disk.Written += () =>
+        {
+            var season = game.StoredUser.FenwaPassData!;
+            written.Add(
+                (Wallet.Of(game.StoredUser), season.FreeRewardClaimIndexList.Count, season.IsSeasonOverDisplayed)
+            );
+        };
+
+        game.OpenPass();
+        game.TapOnTrack("claim-free-0");
+        game.TapOnTrack("claim-free-5");
+        game.OpenChest();
+        game.PassSeasonEnd();
+        game.WaitForText("Season is Over!");
+
+        Assert.Equal(written.Count, written.DistinctBy(state => state.Wallet).Count());
+        Assert.Equal(written.Count, written.DistinctBy(state => (state.Claims, state.IsSettled)).Count());
+    }
+
+    [Fact]
     public void ASeasonWithNothingLeftGoesStraightToTheNextAndTakesItsPerksAlong()
     {
         using var game = StartInSeason();

@@ -255,29 +255,6 @@ public class PurchaseTests
         game.Step();
     }
 
-    /// <summary>Writes at every moment at which the real store's thread might.</summary>
-    private sealed class EagerDisk : MemorySettingsStore, ISettingsStore
-    {
-        private bool _isHeld;
-
-        public event Action? Written;
-
-        void ISettingsStore.SetString(string key, string value)
-        {
-            SetString(key, value);
-            if (!_isHeld)
-                Written?.Invoke();
-        }
-
-        void ISettingsStore.ChangeTogether(Action changes)
-        {
-            _isHeld = true;
-            changes();
-            _isHeld = false;
-            Written?.Invoke();
-        }
-    }
-
     private sealed class FullDisk : MemorySettingsStore, ISettingsStore
     {
         Task<bool> ISettingsStore.FlushAsync() => Task.FromResult(false);

@@ -99,15 +99,20 @@ public sealed partial class FenwaPassController
         bool includeChests
     )
     {
-        if (!dontMarkAsClaimed)
-            RecordClaim(reward.itemIndex, isFree);
         var kind = reward.KindOf(isFree);
-        if (includeChests && IsGachaChest(kind))
+        var opensChest = includeChests && IsGachaChest(kind);
+        Stage.Settings.ChangeTogether(() =>
         {
-            ClaimChestReward(kind, isFree);
+            if (!dontMarkAsClaimed)
+                RecordClaim(reward.itemIndex, isFree);
+            if (opensChest)
+                ClaimChestReward(kind, isFree);
+            else
+                Grant(kind, reward.AmountOf(isFree), isFree);
+        });
+        if (opensChest)
             return;
-        }
-        Grant(kind, reward.AmountOf(isFree), isFree);
+
         onClaim.SafeInvoke();
         if (!isFree && !dontMarkAsClaimed)
             OnPremiumRewardClaimed.SafeInvoke(reward.itemIndex);

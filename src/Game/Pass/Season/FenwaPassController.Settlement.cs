@@ -89,8 +89,11 @@ public sealed partial class FenwaPassController
     {
         if (!IsUserJoinedFenwaPass() || IsAllFenwaPassRewardsCollected())
             return;
-        CollectFenwaPassNotCollectedRewards(dontMarkAsClaimed: true);
-        SetIsSeasonOverAsDisplayed();
+        Stage.Settings.ChangeTogether(() =>
+        {
+            CollectFenwaPassNotCollectedRewards(dontMarkAsClaimed: true);
+            SetIsSeasonOverAsDisplayed();
+        });
         _seasonSettledInThisRun = Season;
         OnFenwaPassSettled.SafeInvoke();
     }

@@ -63,12 +63,15 @@ public sealed partial class FenwaPassController : Component
         var hadExtraLives = Season is { IsPremiumPurchased: true };
         // The first tier can be claimed before the server's season is confirmed, and this is the same month's pass.
         var paidTiers = !IsNewSeasonArrivedDisplayed() && IsFenwaPassStarted() ? ClaimedTiers(isFree: true) : [];
-        Users.SetDefaultFenwaPassData(isNewSeasonArrivedDisplayed);
-        paidTiers.ForEach(Users.AddFreeRewardClaimIndexToFenwaPassData);
+        Stage.Settings.ChangeTogether(() =>
+        {
+            Users.SetDefaultFenwaPassData(isNewSeasonArrivedDisplayed);
+            paidTiers.ForEach(Users.AddFreeRewardClaimIndexToFenwaPassData);
+        });
         if (hadExtraLives)
             Registry.EnergyController.Reinitialize();
         OnFenwaPassDataReset.SafeInvoke();
-        GrantOwedPremium();
+        Stage.Settings.ChangeTogether(GrantOwedPremium);
     }
 
     /// <summary>Never acts: a finished season stays until it is paid out and the player confirms the next.</summary>

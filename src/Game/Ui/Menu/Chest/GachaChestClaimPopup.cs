@@ -107,7 +107,9 @@ public sealed partial class GachaChestClaimPopup : Popup<ChestClaimPopupArgs>
     private void OnItemDisplaySequenceCompleted()
     {
         RewardLanding.Pulse();
-        _rewards.ForEach(Args.IsFenwaPassChest ? GrantThroughPass : Chests.ClaimGachaChestFreeReward);
+        Stage.Settings.ChangeTogether(() =>
+            _rewards.ForEach(Args.IsFenwaPassChest ? GrantThroughPass : Chests.ClaimGachaChestFreeReward)
+        );
         Args.OnPopupClose.SafeInvoke();
         if (!IsPopupClosed())
             ClosePopup(closeDark: true, null);
