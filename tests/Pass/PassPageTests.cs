@@ -106,11 +106,15 @@ public class PassPageTests
         Assert.True(game.CanTap("free-30"));
     }
 
-    [Fact]
-    public void ASeasonThatEndsOnThePageIsClosedOnceThePlayerLeavesIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASeasonThatEndsOnThePageIsClosedOnceThePlayerLeavesIt(bool isMenuRebuiltByAPurchase)
     {
         using var game = StartInSeason();
         game.OpenPass();
+        if (isMenuRebuiltByAPurchase)
+            game.Buy(ProductTypes.RemoveAds);
         game.PassSeasonEnd();
         game.Run(5);
         game.Tap("Activate");

@@ -27,6 +27,23 @@ public class LivesTests
     }
 
     [Fact]
+    public void A_life_lost_while_the_clock_was_far_ahead_is_due_in_one_period_once_the_server_tells_the_time()
+    {
+        const int month = 30 * 86_400;
+        var device = new TestDevice { Prepare = run => run.Services.Get<LocalGameServer>().IsDown = true };
+        using var game = TestGame.Start(
+            user => (user.EnergyAmount, user.NextEnergyGainTimestamp) = (0, user.LastLoginTimestamp + month),
+            device
+        );
+        Assert.InRange(Lives.GetRemainingSecondsToGainNextEnergy(), month - 10, month);
+
+        game.Server.IsDown = false;
+        game.WaitForSignIn().Run(2);
+
+        Assert.InRange(Lives.GetRemainingSecondsToGainNextEnergy(), 1795, 1800);
+    }
+
+    [Fact]
     public void Losing_a_second_life_keeps_the_countdown_and_the_life_comes_on_time()
     {
         using var game = TestGame.Start();

@@ -27,6 +27,7 @@ public static class MutantTrials
         UserStore.Save(user);
         game.WaitForMenu();
         game.WaitForSinks();
+        new StallWatch(trial).Watch();
 
         var (player, monkey) = (new Player(trial), new Monkey(trial));
         var scene = player.EnterLevel();

@@ -37,7 +37,7 @@ public static class Beginnings
         user.NextEnergyGainTimestamp = user.LastLoginTimestamp + trial.Random.Range(0, 900);
         (user.FreezeAmount, user.HammerAmount, user.MagnetAmount) = (Stock(), Stock(), Stock());
         if (user.CurrentLevelId >= GameConstants.TOKEN_FENWA_PASS_UNLOCK_LEVEL && trial.Chance(0.7f))
-            user.JoinSeason(badges: trial.OneOf(0, 5, 40, 150, 3000), premium: trial.Chance(0.5f));
+            JoinSeason(trial, user);
         trial.Note(
             $"level {user.CurrentLevelId}, {user.GoldAmount} gold, {user.EnergyAmount} lives, {device.FramesPerSecond} frames a second"
         );
@@ -48,11 +48,19 @@ public static class Beginnings
         int Stock() => trial.OneOf(0, 1, 2, 30);
     }
 
-    // Chance alone would hardly ever see a bonus bank, or the end of a race or of the objective track.
+    private static void JoinSeason(Trial trial, User user)
+    {
+        var (badges, bank) = trial.OneOf((0, 0), (5, 0), (40, 0), (150, 0), (1000, 500));
+        var season = user.JoinSeason(badges, premium: trial.Chance(0.5f));
+        season.BonusBankClaimCount = bank;
+        if (trial.Chance(bank > 0 ? 0.6f : 0.15f))
+            season.EndTimestamp = user.LastLoginTimestamp - 86_400;
+    }
+
+    // Chance alone would hardly ever see the end of a race or of the objective track.
     private static void JoinEvents(Trial trial)
     {
         var game = trial.Game;
-        Registry.FenwaPassController.SetFenwaPassBonusBankCurrentProgress();
         if (Trial.TopScreen is not null)
             return;
         if (game.CanTap("river-rush") && trial.Chance(0.5f))

@@ -17,9 +17,6 @@ public sealed class PaymentAudit(Trial trial)
 
     public void ExpectGift(int gold) => _giftGoldOwed += gold;
 
-    /// <summary>A new player may earn again what the old one did.</summary>
-    public void ForgetPlayer() => _goldByCause.Clear();
-
     private static void Require(bool holds, string what)
     {
         if (!holds)
@@ -42,6 +39,13 @@ public sealed class PaymentAudit(Trial trial)
     {
         _watched = Registry.CurrencyDataController;
         _watched.OnGoldEarned += OnGoldEarned;
+
+        // A fresh installation cannot know what the old one paid, and the store hands over again what is unconfirmed.
+        if (Registry.UserController.IsFirstOpening)
+        {
+            _goldByCause.Clear();
+            _paidSales -= Game.Store.UnconfirmedCount;
+        }
         Game.Store.Tamper = purchase =>
         {
             if (_sales.Add(purchase.TransactionId))

@@ -4,7 +4,7 @@ namespace FenwaDrift.Tools.Soak;
 public sealed partial class Player
 {
     /// <summary>The controls that lead on or out, the likeliest first.</summary>
-    private static readonly string[] Exits = ["Quit", "close", "claim", "Cancel", "continue", "Home"];
+    private static readonly string[] Exits = ["Quit", "close", "back", "claim", "Cancel", "continue", "Home"];
 
     private bool IsSceneUncovered =>
         Trial.IsPlayerLoaded && trial.Place == Game.Scene.Name && !Registry.SceneLoadingController.IsSwitching;
@@ -64,7 +64,12 @@ public sealed partial class Player
         if (lives.IsEnergyAmountEnoughForLevel())
             return TryTap("Play");
 
-        var wait = TimeSpan.FromSeconds(lives.EnergyUnitFillSeconds + 1);
+        // Until the server has told the time, the game must believe a clock that was set back.
+        var wait = TimeSpan.FromSeconds(
+            Registry.TimeController.IsServerDeltaTimestampSet
+                ? lives.EnergyUnitFillSeconds
+                : lives.GetRemainingSecondsToGainNextEnergy()
+        );
         trial.Note($"wait {wait} for a life");
         Game.LeaveFor(wait);
         Game.Run(1);

@@ -60,7 +60,10 @@ public sealed partial class Player(Trial trial)
     public void PlayOut(KlotGameplaySceneController level, IEnumerable<Drag> drags)
     {
         foreach (var drag in drags.TakeWhile(_ => OpenLevel == level))
+        {
+            trial.Note($"drag {drag}");
             Game.Make(drag);
+        }
     }
 
     public void Buy()

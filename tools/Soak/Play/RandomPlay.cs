@@ -13,6 +13,7 @@ public static class RandomPlay
         device.Prepare = world.ApplyOutages;
         Beginnings.Start(trial, device);
         audit.Watch();
+        new StallWatch(trial).Watch();
 
         (Action Act, float Weight)[] actions =
         [
@@ -24,7 +25,7 @@ public static class RandomPlay
             (player.GoToMenu, 3),
             (player.Buy, 0.4f),
             (player.LinkAccount, 0.4f),
-            ((Action)player.Reinstall + audit.ForgetPlayer, 0.15f),
+            (player.Reinstall, 0.15f),
             (world.TurnAway, 2),
             (world.SetClock, 1),
             (world.AwaitDeadline, 1),

@@ -72,6 +72,12 @@ public sealed partial class EnergyController
         yield return Wait.FixedStep;
         while (!IsEnergyFull())
         {
+            // A period that began while the device's clock was weeks ahead would otherwise last those weeks.
+            if (
+                Registry.TimeController.IsServerDeltaTimestampSet
+                && GetRemainingSecondsToGainNextEnergy() > EnergyUnitFillSeconds
+            )
+                BeginRefillPeriod();
             if (IsNextLifeOverdue)
             {
                 var earned = GetCalculatedGainedEnergyAmount();

@@ -110,8 +110,9 @@ public sealed partial class MenuSceneController
         if (!Pass.ShouldShowFenwaPassSeasonArrived() && !Pass.ShouldShowFenwaPassSeasonOver())
             yield break;
 
-        // The pass would skip its popup while another is open.
-        yield return Wait.Until(() => IsPopupLayerFree);
+        // The pass would skip its popup while another is open. And a purchase rebuilds the menu behind the pass's
+        // page, which must not be left showing a season that is gone.
+        yield return Wait.Until(() => IsPopupLayerFree && !Registry.PageController.IsPageActive());
         var isAnswered = false;
         if (Pass.ShouldShowFenwaPassSeasonArrived())
             Pass.ShowFenwaPassSeasonArrivedPopup(() => isAnswered = true, true);
