@@ -5,7 +5,6 @@ public sealed partial class FenwaPassPage : Page<PageArgs.FenwaPassPageArgs>
 {
     private const float LeastVisibleFill = 0.125f;
     private const float ScrollDelay = 0.1f;
-    private const float ScrollSeconds = 0.3f;
     private const float PremiumUnlockDelay = 0.4f;
 
     private readonly int _currentIndex = Pass.GetFenwaPassCurrentRewardIndex();
@@ -26,7 +25,7 @@ public sealed partial class FenwaPassPage : Page<PageArgs.FenwaPassPageArgs>
         UpdateProgressBarTarget();
         _track.ShowProgress(_currentIndex, _currentProgress, _isBankOpen);
         ArrangeBottomBarUI();
-        After(Wait.Seconds(ScrollDelay), () => _track.ScrollToTier(_currentIndex, ScrollSeconds));
+        After(Wait.Seconds(ScrollDelay), () => _track.ScrollToTier(_currentIndex));
         Pass.OnFenwaPassPurchaseComplete += OnFenwaPassPurchaseComplete;
     }
 

@@ -91,8 +91,7 @@ public sealed class FenwaPassTrack : ScrollView
     }
 
     /// <summary>Brings a tier into view, below the one before it.</summary>
-    public void ScrollToTier(int index, float seconds) =>
-        ScrollTo(index > 1 ? TitleHeight + (index - 1) * RowHeight - Headroom : 0, seconds);
+    public void ScrollToTier(int index) => JumpTo(index > 1 ? TitleHeight + (index - 1) * RowHeight - Headroom : 0);
 
     private void AddTitle(string title, Color hue, string? icon, float x)
     {
