@@ -12,9 +12,13 @@ public sealed class LevelInfoPopupArgs(
 /// <summary>The level card without a number. Play only closes it.</summary>
 public sealed class LevelInfoPopup : LevelCardPopup<LevelInfoPopupArgs>
 {
-    protected override void Arrange() =>
-        ShowCard("Level Info", Args.LevelGoldMultiplier, new Vector2(915, 530), 710)
-            .Add(new Label("Clear the board before time is up!", TextStyles.Body(44)).Stretch());
+    protected override void Arrange()
+    {
+        var room = ShowCard("Level Info", Args.LevelGoldMultiplier, new Vector2(915, 530), 710);
+        room.Add(new Image("brand/icon").Sized(104).Rotated(-6).At(Anchors.Left, 44, 0));
+        room.Add(new Image("icons/clock").Sized(104).Rotated(6).At(Anchors.Right, -44, 0));
+        room.Add(new Label("Clear the board\nbefore time is up!", TextStyles.Body(42)).Stretch(110, -8, 110, -8));
+    }
 
     protected override void OnPlayButtonClicked() => ClosePopup(closeDark: true, Args.OnPopupClose);
 }
