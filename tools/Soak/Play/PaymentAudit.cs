@@ -1,14 +1,14 @@
 namespace FenwaDrift.Tools.Soak;
 
-/// <summary>Fails a trial that pays twice for one win, purchase, gift, race, bonus bank or tier of the pass.</summary>
+/// <summary>Fails a trial that pays twice for one win, purchase, gift, race, bonus bank or claim.</summary>
 public sealed class PaymentAudit(Trial trial)
 {
     private const int GoldOfDoubledWin = 80;
 
     private readonly Dictionary<object, int> _goldByCause = [];
-    private readonly HashSet<string> _sales = [];
     private CurrencyDataController? _watched;
-    private int _paidSales;
+    private string _recordBeforeFrame = "";
+    private bool _isRewarded;
     private int _giftGoldOwed;
 
     private TestGame Game => trial.Game;
@@ -29,34 +29,52 @@ public sealed class PaymentAudit(Trial trial)
             return;
         if (_watched != Registry.CurrencyDataController)
             WatchNewRun();
-        if (Game.User.FenwaPassData is not { } pass)
-            return;
-        foreach (var tiers in new[] { pass.FreeRewardClaimIndexList, pass.PremiumRewardClaimIndexList })
-            Require(tiers.Count < 2 || tiers.IndexOf(tiers[^1]) == tiers.Count - 1, "a tier of the pass");
+
+        // A reward whose claim is not stored along with it can be had again, after a crash if not before.
+        var record = Game.Device.Settings.GetString(UserStore.RecordKey);
+        if (_isRewarded)
+            Require(!ClaimsIn(record).Equals(ClaimsIn(_recordBeforeFrame)), "a reward came with no claim stored");
+        (_isRewarded, _recordBeforeFrame) = (false, record);
+    }
+
+    private static object ClaimsIn(string record)
+    {
+        var user = RecordJson.Read<User>(record);
+        var (pass, ringToss) = (user.FenwaPassData, user.RingTossData);
+        return (
+            (
+                pass?.FreeRewardClaimIndexList.Count,
+                pass?.PremiumRewardClaimIndexList.Count,
+                pass?.IsSeasonOverDisplayed
+            ),
+            (
+                ringToss?.RingTossObjectives.Count(each => each.IsRewardClaimed),
+                ringToss?.IsRingTossRankingRewardClaimed
+            ),
+            (user.TotalPaymentCount, user.LastLevelTotalGoldSpendAmount)
+        );
     }
 
     private void WatchNewRun()
     {
         _watched = Registry.CurrencyDataController;
         _watched.OnGoldEarned += OnGoldEarned;
+        var users = Registry.UserController;
+        users.OnFreezeUpdated += OnBoostersChanged;
+        users.OnHammerUpdated += OnBoostersChanged;
+        users.OnMagnetUpdated += OnBoostersChanged;
 
         // A fresh installation cannot know what the old one paid, and the store hands over again what is unconfirmed.
-        if (Registry.UserController.IsFirstOpening)
-        {
+        if (users.IsFirstOpening)
             _goldByCause.Clear();
-            _paidSales -= Game.Store.UnconfirmedCount;
-        }
-        Game.Store.Tamper = purchase =>
-        {
-            if (_sales.Add(purchase.TransactionId))
-                trial.Count("purchases");
-            return purchase;
-        };
     }
+
+    private void OnBoostersChanged(int difference, int amount) => _isRewarded |= difference > 0;
 
     private void OnGoldEarned(int gold, string location)
     {
         trial.Note($"earn {gold} gold from {location}");
+        trial.Count($"payments from {location}");
         var user = Game.User;
         switch (location)
         {
@@ -64,7 +82,10 @@ public sealed class PaymentAudit(Trial trial)
                 Require(Book(Game.Scene, gold) <= GoldOfDoubledWin, "a win");
                 break;
             case "in-app-purchase":
-                Require(++_paidSales <= _sales.Count, "a purchase");
+                Require(
+                    Book(Registry.PurchaseController.GetCurrentProduct()!.TransactionId, gold) == gold,
+                    "a purchase"
+                );
                 break;
             case "server-support":
                 Require((_giftGoldOwed -= gold) >= 0, "a gift");
@@ -74,6 +95,9 @@ public sealed class PaymentAudit(Trial trial)
                 break;
             case RiverRushController.GoldLocation:
                 Require(Book((location, user.RiverRushData!.StartTimestamp), gold) == gold, "a race");
+                break;
+            default:
+                _isRewarded = true;
                 break;
         }
     }

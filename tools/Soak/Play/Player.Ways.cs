@@ -54,7 +54,8 @@ public sealed partial class Player
         }
     }
 
-    private bool TryExit() => Exits.Any(TryTap);
+    // The season's popups show what it paid only to a player who goes on instead of closing them.
+    private bool TryExit() => trial.Chance(0.3f) && TryTap("Go") || Exits.Any(TryTap);
 
     private bool TryPlay()
     {

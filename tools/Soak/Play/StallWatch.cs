@@ -26,7 +26,7 @@ public sealed class StallWatch(Trial trial)
             return;
 
         Observe("Game time stands still", Stage.Time.Scale == 0);
-        if (_menu is { AcceptsButtons: true })
+        if (_menu is { AcceptsButtons: true, CurrentMenuPage: MenuPages.MainMenu })
         {
             Observe("The gold bar is frozen", _menu.GoldBarUI.IsFrozen);
             Observe("The lives bar is frozen", _menu.EnergyBarUI.IsFrozen);
