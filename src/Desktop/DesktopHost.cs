@@ -27,7 +27,7 @@ internal sealed class DesktopHost : IDisposable
         _window = new GameWindow(size);
         _renderer = new Renderer(_window.Gl);
         _runtime = new Runtime(new SystemClock(), _settings, dataFolder, Environment.TickCount);
-        _runtime.Log.Logged += Report;
+        _runtime.Log.Logged += entry => Report(entry, isVerbose: IsVerbose || options.IsMaker);
         _events = new WindowEvents(_window, _runtime);
         _sound = new SoundOutput(_runtime.Audio);
 
@@ -98,9 +98,9 @@ internal sealed class DesktopHost : IDisposable
         }
     }
 
-    private static void Report(LogEntry entry)
+    private static void Report(LogEntry entry, bool isVerbose)
     {
-        if (IsVerbose || entry.Severity >= LogSeverity.Error)
+        if (isVerbose || entry.Severity >= LogSeverity.Error)
             Console.Error.WriteLine(entry.Exception?.ToString() ?? entry.Message);
     }
 

@@ -72,6 +72,19 @@ public class MirrorTests
         Assert.Equal([false, true], MirrorLevel(false, level).goals.Select(exit => exit.boolFlag));
     }
 
+    [Fact]
+    public void A_jumping_gate_on_a_door_turns_too_and_the_maker_is_told_of_the_door()
+    {
+        var level = new LevelSketch("#R##", "#r.#", "####").Exit('R', GoalStatusTypes.JumpingGate, flag: true).Level;
+        level.goals[0].statusObstacle.Add((int)GoalStatusTypes.Gate);
+        using var game = TestGame.StartInEditor(level);
+
+        game.Press(Key.M);
+
+        Assert.False(game.EditedLevel.goals[0].boolFlag);
+        game.WaitUntil(() => game.Texts.Contains("A door under a jumping gate has flipped with it"));
+    }
+
     [Theory]
     [InlineData(59)]
     [InlineData(228)]

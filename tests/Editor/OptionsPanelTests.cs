@@ -133,6 +133,19 @@ public class OptionsPanelTests
     }
 
     [Theory]
+    [InlineData("Test Life Fill Notification", "One life")]
+    [InlineData("Test Life Full Notification", "All your lives")]
+    public void A_test_notification_is_scheduled_once(string button, string words)
+    {
+        using var game = TestGame.StartAsMaker();
+
+        game.UseOption(Notification, button);
+        game.Tap(button);
+
+        Assert.Contains(words, Assert.Single(Service<LocalNotificationCenter>().Pending).ToString());
+    }
+
+    [Theory]
     [InlineData("Fire Success Game", typeof(LevelSuccessPage))]
     [InlineData("Countdown Fail Game", typeof(LevelEGOPopup))]
     public void A_running_level_can_be_ended(string button, Type screen)

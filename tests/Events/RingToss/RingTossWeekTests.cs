@@ -104,6 +104,40 @@ public class RingTossWeekTests
         );
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheDiskNeverHoldsAPrizeWithoutItsMark(int rank)
+    {
+        var disk = new EagerDisk();
+        using var game = StartJoined(new TestDevice { Settings = disk });
+        game.EarnRings(5);
+        game.FinishRingTossAtRank(rank);
+        HashSet<(int Gold, int Magnets, bool IsObjectivePaid, bool IsRankPaid)> written = [];
+        disk.Written += () =>
+        {
+            var user = game.StoredUser;
+            var data = user.RingTossData!;
+            written.Add(
+                (
+                    user.GoldAmount,
+                    user.MagnetAmount,
+                    data.RingTossObjectives[0].IsRewardClaimed,
+                    data.IsRingTossRankingRewardClaimed
+                )
+            );
+        };
+
+        game.Tap("ring-toss");
+        game.Tap("Claim");
+        game.ClaimPopups();
+
+        Assert.Equal(
+            [(false, false), (true, false), (true, true)],
+            written.Select(state => (state.IsObjectivePaid, state.IsRankPaid))
+        );
+    }
+
     [Fact]
     public void RivalsDoNotOvertakeAPrizeThatHasBeenShown()
     {

@@ -13,5 +13,12 @@ public sealed class EditorTransformService(LevelDataService dataService)
         dataService.UnlockAllLockedElements();
         dataService.CurrentLevelData = KlotLevelEditorMirrorController.MirrorLevel(isVerticalFlip, dataService.Level);
         KlotLevelEditorEvents.InvokeVisualizationChanged();
+        if (dataService.Level.goals.Exists(IsDoorUnderJumpingGate))
+            EditorMessages.Warning("A door under a jumping gate has flipped with it");
     }
+
+    /// <summary>The format has one flag for the way the gate turns and for whether the door starts open.</summary>
+    private static bool IsDoorUnderJumpingGate(GoalLevelData exit) =>
+        exit.statusObstacle.Contains((int)GoalStatusTypes.Gate)
+        && exit.statusObstacle.Contains((int)GoalStatusTypes.JumpingGate);
 }

@@ -68,8 +68,7 @@ public sealed class KlotLevelEditorMirrorController
         // An exit of two cells runs clockwise from its anchor, so in the mirror its other cell is the anchor.
         var anchor = goal.size == 2 ? goal.GetCells()[1] : goal.location;
 
-        // One flag serves a jumping gate's direction and a door's first state. With both, the door keeps it.
-        var isDirection = Has(GoalStatusTypes.JumpingGate) && !Has(GoalStatusTypes.Gate);
+        var isDirection = goal.statusObstacle.Contains((int)GoalStatusTypes.JumpingGate);
         return new GoalLevelData
         {
             boolFlag = goal.boolFlag != isDirection,
@@ -81,8 +80,6 @@ public sealed class KlotLevelEditorMirrorController
             addedColors = goal.addedColors,
             location = Flip(anchor),
         };
-
-        bool Has(GoalStatusTypes status) => goal.statusObstacle.Contains((int)status);
     }
 
     private CombineLevelData FlipCombine(CombineLevelData join) =>

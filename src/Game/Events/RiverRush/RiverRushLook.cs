@@ -33,7 +33,7 @@ internal static class RiverRushLook
     {
         var layer = screen.Add(new FullWindow());
         layer.Add(new Button(onTap).Stretch().Named("continue"));
-        var label = layer.Add(new Label(hint, TextStyles.Heading(60) with { Fill = Theme.Sunlight }).At(0, -886));
+        var label = layer.Add(new Label(hint, TextStyles.Heading(60) with { Fill = Theme.Sunlight }).At(0, -906));
         label.ScaleTo(1.06f, 0.7f).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo).InRealTime();
         return layer;
     }

@@ -15,12 +15,15 @@ public sealed partial class RingTossController
             return;
         OnRingTossObjectiveRewardsBeforeClaim.SafeInvoke();
         List<RingTossReward> claimed = [];
-        foreach (var objective in objectives.Where(IsRingTossObjectiveClaimable))
+        Stage.Settings.ChangeTogether(() =>
         {
-            if (ClaimRingTossObjectiveReward(objective, saveAfterClaim: false))
-                claimed.Add(objective.Reward);
-        }
-        Users.UpdateRingTossData();
+            foreach (var objective in objectives.Where(IsRingTossObjectiveClaimable))
+            {
+                if (ClaimRingTossObjectiveReward(objective, saveAfterClaim: false))
+                    claimed.Add(objective.Reward);
+            }
+            Users.UpdateRingTossData();
+        });
         OnRingTossObjectiveRewardsAfterClaim.SafeInvoke(claimed);
     }
 

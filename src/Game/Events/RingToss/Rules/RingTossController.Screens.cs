@@ -61,11 +61,12 @@ public sealed partial class RingTossController
 
     public void OnRingTossResultPageCloseCallback() => OnRingTossResultPageClose.SafeInvoke();
 
-    public void OnRingTossResultPageClaimCallback()
-    {
-        ClaimRingTossRankingReward();
-        SetIsRingTossStarted(false);
-    }
+    public void OnRingTossResultPageClaimCallback() =>
+        Stage.Settings.ChangeTogether(() =>
+        {
+            ClaimRingTossRankingReward();
+            SetIsRingTossStarted(false);
+        });
 
     /// <summary>Notes the objectives passed since the player last looked, before the result page marks them as seen.</summary>
     public void SetLastRingTossDifferenceData()

@@ -37,7 +37,7 @@ public sealed class RiverRushLogItemUI : Element
     public void StartSinkSequence()
     {
         StopSinkSequence();
-        _waving?.Kill();
+        StopWaveSequence();
         _sinking = this.Sequence()
             .Append(_waves.FadeTo(0, WaveFadeSeconds))
             .Join(_number.ScaleTo(0, WaveFadeSeconds))
@@ -52,6 +52,8 @@ public sealed class RiverRushLogItemUI : Element
             .OnComplete(() => _logs.Active = false);
     }
 
+    public void StopWaveSequence() => _waving?.Kill();
+
     public void StopSinkSequence() => _sinking?.Kill(complete: true);
 
     protected override void OnEnable() =>
@@ -65,7 +67,7 @@ public sealed class RiverRushLogItemUI : Element
 
     protected override void OnDisable()
     {
-        _waving?.Kill();
+        StopWaveSequence();
         StopSinkSequence();
     }
 }

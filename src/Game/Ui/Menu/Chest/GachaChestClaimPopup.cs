@@ -108,9 +108,11 @@ public sealed partial class GachaChestClaimPopup : Popup<ChestClaimPopupArgs>
     {
         RewardLanding.Pulse();
         Stage.Settings.ChangeTogether(() =>
-            _rewards.ForEach(Args.IsFenwaPassChest ? GrantThroughPass : Chests.ClaimGachaChestFreeReward)
-        );
-        Args.OnPopupClose.SafeInvoke();
+        {
+            _rewards.ForEach(Args.IsFenwaPassChest ? GrantThroughPass : Chests.ClaimGachaChestFreeReward);
+            // The opener may mark the chest as paid here.
+            Args.OnPopupClose.SafeInvoke();
+        });
         if (!IsPopupClosed())
             ClosePopup(closeDark: true, null);
     }
