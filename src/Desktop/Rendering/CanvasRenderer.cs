@@ -68,7 +68,6 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.BindVertexArray(_vertexArray);
 
@@ -82,6 +81,10 @@ internal sealed unsafe class CanvasRenderer : IDisposable
                 (inUse = program).Use();
                 _gl.Uniform2(toClip, new Vector2(2) / display.CanvasSize);
             }
+            if (batch.IsOpaque)
+                _gl.Disable(EnableCap.Blend);
+            else
+                _gl.Enable(EnableCap.Blend);
             if (batch.Clip != clip)
                 Scissor((clip = batch.Clip).Value, display);
             if (batch.Texture is { } texture)

@@ -6,7 +6,8 @@ namespace FenwaDrift.Engine;
 public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, uint Color);
 
 /// <summary>A run of triangles with one texture (none for plain colour) and one mask in world units.</summary>
-public readonly record struct DrawBatch(BakeRequest? Texture, Rect Clip, int First, int Count);
+/// <param name="IsOpaque">It needs no blending, which spares a software renderer all that lies beneath.</param>
+public readonly record struct DrawBatch(BakeRequest? Texture, Rect Clip, bool IsOpaque, int First, int Count);
 
 /// <summary>One frame of every canvas as triangles, for a renderer. It is reused, and allocates nothing once grown.</summary>
 public sealed partial class DrawList
@@ -73,12 +74,14 @@ public sealed partial class DrawList
 
     private void AddTriangle(BakeRequest? texture, CanvasVertex a, CanvasVertex b, CanvasVertex c)
     {
+        var isOpaque = texture is null && (a.Color & b.Color & c.Color) >> 24 == byte.MaxValue;
         var canExtend =
-            _batches.Count > _batchesBehindWorld && _batches[^1].Clip == _clip && _batches[^1].Texture == texture;
+            _batches.Count > _batchesBehindWorld
+            && (_batches[^1].Texture, _batches[^1].Clip, _batches[^1].IsOpaque) == (texture, _clip, isOpaque);
         if (canExtend)
             _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 3 };
         else
-            _batches.Add(new DrawBatch(texture, _clip, _vertices.Count, 3));
+            _batches.Add(new DrawBatch(texture, _clip, isOpaque, _vertices.Count, 3));
         _vertices.AddRange(a, b, c);
     }
 
