@@ -43,9 +43,15 @@ public sealed class JsonMutator(Trial trial)
         if (trial.Chance(0.08f))
             return Garble(json);
         var root = JsonNode.Parse(json)!;
-        for (var changes = trial.OneOf(1, 1, 2, 3, 6); changes > 0; changes--)
+
+        // Many changes at once would hardly ever parse unless each kept its value's type.
+        var keepsTypes = trial.Chance(0.35f);
+        for (var changes = keepsTypes ? trial.OneOf(5, 20, 80) : trial.OneOf(1, 1, 2, 3, 6); changes > 0; changes--)
         {
-            if (Choose(root) is { } node)
+            var node = Choose(root);
+            if (keepsTypes && node is JsonValue)
+                Replace(node, Variant(node));
+            else if (!keepsTypes && node is not null)
                 Change(node);
         }
         return root.ToJsonString();
@@ -72,19 +78,23 @@ public sealed class JsonMutator(Trial trial)
 
     private void Change(JsonNode node)
     {
-        var path = node.GetPath();
-        if (trial.Chance(0.1f))
+        if (trial.Chance(0.9f))
         {
-            trial.Note($"remove {path}");
-            _ = node.Parent is JsonArray list
-                ? list.Remove(node)
-                : node.Parent!.AsObject().Remove(node.GetPropertyName());
+            Replace(node, trial.Chance(0.08f) ? JsonNode.Parse(trial.Random.Pick(Strangers)) : Variant(node));
             return;
         }
 
-        var value = trial.Chance(0.08f) ? JsonNode.Parse(trial.Random.Pick(Strangers)) : Variant(node);
+        trial.Note($"remove {node.GetPath()}");
+        if (node.Parent is JsonArray list)
+            list.Remove(node);
+        else
+            node.Parent!.AsObject().Remove(node.GetPropertyName());
+    }
+
+    private void Replace(JsonNode node, JsonNode? value)
+    {
         var text = value?.ToJsonString() ?? "null";
-        trial.Note($"set {path} to {text[..Math.Min(text.Length, 60)]}");
+        trial.Note($"set {node.GetPath()} to {text[..Math.Min(text.Length, 60)]}");
         if (node.Parent is JsonArray items)
             items[node.GetElementIndex()] = value;
         else
@@ -95,8 +105,11 @@ public sealed class JsonMutator(Trial trial)
         node.GetValueKind() switch
         {
             JsonValueKind.Number when trial.Chance(0.5f) => trial.Random.Pick(Numbers),
-            JsonValueKind.Number => double.Parse(node.ToJsonString())
-                + trial.OneOf(-86_400, -2, -1, -1, 1, 1, 2, 86_400),
+            JsonValueKind.Number => Math.Clamp(
+                double.Parse(node.ToJsonString()),
+                int.MinValue + 86_400,
+                int.MaxValue - 86_400
+            ) + trial.OneOf(-86_400, -2, -1, -1, 1, 1, 2, 86_400),
             JsonValueKind.String => trial.Random.Pick(Texts),
             JsonValueKind.True => false,
             JsonValueKind.False => true,
