@@ -56,16 +56,15 @@ public sealed class TweenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 5, "killed")]
-    [InlineData(true, 30, "inner midway done killed")]
+    [InlineData(false, 5, "")]
+    [InlineData(true, 30, "inner midway done")]
     public void KillingStopsShortWhileCompletingRunsEverythingOnce(bool complete, float x, string calls)
     {
         var sequence = _box.Sequence()
             .Append(SlideX(10).OnComplete(Note("inner")))
             .AppendCallback(Note("midway"))
             .Append(SlideX(30))
-            .OnComplete(Note("done"))
-            .OnKill(Note("killed"));
+            .OnComplete(Note("done"));
         _stage.Run(0.5f);
 
         sequence.Kill(complete);

@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="isOffscreen">Needs no display and shows nothing: a context for the tools to draw with.</param>
     public GameWindow(WindowSize? size, bool isOffscreen = false)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

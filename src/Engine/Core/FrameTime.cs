@@ -21,9 +21,6 @@ public sealed class FrameTime
     /// <summary>Game seconds since the start.</summary>
     public double Now { get; private set; }
 
-    /// <summary>How far this frame lies between the last fixed step and the next one, from 0 to 1.</summary>
-    public float FixedFraction => Maths.Clamp01((float)(_fixedDebt / FixedDelta));
-
     internal void BeginFrame(float elapsed)
     {
         Frame++;

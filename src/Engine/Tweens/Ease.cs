@@ -17,33 +17,14 @@ public static class Ease
     public static readonly Easing InOutQuad = InOut(InQuad);
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
-    public static readonly Easing InOutCubic = InOut(InCubic);
     public static readonly Easing InQuart = t => t * t * t * t;
-    public static readonly Easing OutQuart = Out(InQuart);
     public static readonly Easing InExpo = t => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1));
-    public static readonly Easing OutExpo = Out(InExpo);
     public static readonly Easing InOutExpo = InOut(InExpo);
-    public static readonly Easing InCirc = t => 1 - MathF.Sqrt(1 - t * t);
-    public static readonly Easing OutCirc = Out(InCirc);
     public static readonly Easing InBack = InBackBy(DefaultOvershoot);
     public static readonly Easing OutBack = Out(InBack);
     public static readonly Easing InOutBack = InOut(InBackBy(DefaultOvershoot * 1.525f));
 
-    public static readonly Easing OutElastic = t =>
-        t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f);
-
-    public static readonly Easing OutBounce = t =>
-        t switch
-        {
-            < 1 / 2.75f => Arc(t, 0, 0),
-            < 2 / 2.75f => Arc(t, 1.5f, 0.75f),
-            < 2.5f / 2.75f => Arc(t, 2.25f, 0.9375f),
-            _ => Arc(t, 2.625f, 0.984375f),
-        };
-
     public static Easing InBackBy(float overshoot) => t => t * t * ((overshoot + 1) * t - overshoot);
-
-    public static Easing OutBackBy(float overshoot) => Out(InBackBy(overshoot));
 
     /// <summary>A smooth curve through keys in rising order of time. It never swings beyond a key that is a peak.</summary>
     public static Easing Keyed(params (float Time, float Value)[] keys)
@@ -74,6 +55,4 @@ public static class Ease
     private static Easing Out(Easing easeIn) => t => 1 - easeIn(1 - t);
 
     private static Easing InOut(Easing easeIn) => t => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
-
-    private static float Arc(float t, float peak, float floor) => (2.75f * t - peak) * (2.75f * t - peak) + floor;
 }

@@ -31,7 +31,6 @@ public abstract class Tween
 
     public Node Target { get; }
     public bool IsActive => !_isKilled && !Target.IsDestroyed;
-    public bool IsPaused { get; set; }
 
     /// <summary>The length of one repeat, without the delay.</summary>
     public abstract float Duration { get; }
@@ -42,11 +41,7 @@ public abstract class Tween
     internal LoopMode LoopMode { get; set; }
     internal bool IsRealTime { get; set; }
     internal bool IsNested { get; set; }
-    internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
-    internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
-    internal Action? Killed { get; set; }
 
     /// <summary>From the start to the end of the last repeat; one repeat for an endless tween.</summary>
     internal float Length => Delay + Duration * Math.Max(Loops, 1);
@@ -56,10 +51,7 @@ public abstract class Tween
     {
         if (complete)
             Complete();
-        if (_isKilled)
-            return;
         _isKilled = true;
-        Killed?.Invoke();
     }
 
     /// <summary>Jumps to the end, running every callback on the way. An endless tween has no end and plays on.</summary>
@@ -85,7 +77,6 @@ public abstract class Tween
         if (!_hasBegun)
         {
             _hasBegun = true;
-            Started?.Invoke();
             Begin();
         }
 
@@ -94,14 +85,11 @@ public abstract class Tween
         for (_cycle = Math.Min(_cycle, cycle); _cycle < cycle && IsActive; _cycle++)
         {
             ShowCycleAt(duration);
-            Looped?.Invoke();
             if (LoopMode == LoopMode.Restart && IsActive)
                 Reset();
         }
         if (IsActive)
             ShowCycleAt(isAtEnd ? duration : (float)(time - (double)cycle * duration));
-        if (IsActive)
-            Updated?.Invoke();
         if (isAtEnd && IsActive)
             Finish();
     }
@@ -128,9 +116,6 @@ public abstract class Tween
     private void Finish()
     {
         _isKilled = !IsNested;
-        Looped?.Invoke();
         Completed?.Invoke();
-        if (!IsNested)
-            Killed?.Invoke();
     }
 }

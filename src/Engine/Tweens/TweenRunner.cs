@@ -14,7 +14,7 @@ internal sealed class TweenRunner(FrameTime time, DiagnosticLog log)
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
-            if (tween.IsNested || tween.IsPaused)
+            if (tween.IsNested)
                 continue;
             try
             {
@@ -23,7 +23,7 @@ internal sealed class TweenRunner(FrameTime time, DiagnosticLog log)
             catch (Exception exception)
             {
                 log.Exception(exception);
-                log.Guard(tween, static failed => failed.Kill());
+                tween.Kill();
             }
         }
         _tweens.RemoveAll(static tween => tween.IsNested || !tween.IsActive);

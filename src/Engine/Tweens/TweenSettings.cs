@@ -33,35 +33,9 @@ public static class TweenSettings
             return tween;
         }
 
-        public T OnStart(Action? callback)
-        {
-            tween.Started += callback;
-            return tween;
-        }
-
-        public T OnUpdate(Action? callback)
-        {
-            tween.Updated += callback;
-            return tween;
-        }
-
-        /// <summary>Runs at the end of every repeat.</summary>
-        public T OnLoop(Action? callback)
-        {
-            tween.Looped += callback;
-            return tween;
-        }
-
         public T OnComplete(Action? callback)
         {
             tween.Completed += callback;
-            return tween;
-        }
-
-        /// <summary>Runs when the tween completes or is killed, but not when its target is destroyed.</summary>
-        public T OnKill(Action? callback)
-        {
-            tween.Killed += callback;
             return tween;
         }
     }

@@ -5,9 +5,6 @@ public static class WorldTweens
 {
     extension(WorldNode node)
     {
-        public ValueTween<Vector3> TweenPosition(Vector3 to, float duration) =>
-            node.TweenValue(() => node.Position, value => node.Position = value, to, duration);
-
         public ValueTween<Vector3> TweenLocalPosition(Vector3 to, float duration) =>
             node.TweenValue(() => node.LocalPosition, value => node.LocalPosition = value, to, duration);
 

@@ -12,7 +12,6 @@ public class RecyclingList<TRow>(float rowHeight, Func<TRow> createRow, Action<T
     public float PaddingTop { get; set; }
     public float PaddingBottom { get; set; }
     public int Count { get; private set; }
-    public IEnumerable<TRow> VisibleRows => _rows.Values;
 
     /// <summary>Sets the number of items and binds every row in sight afresh.</summary>
     public void Reload(int count)

@@ -53,9 +53,6 @@ public class ScrollView : Element, IDragHandler, IWheelHandler
         Offset = Clamp(offset);
     }
 
-    public ValueTween<float> ScrollTo(float offset, float duration) =>
-        this.TweenValue(() => Offset, JumpTo, Clamp(offset), duration);
-
     public void StopMovement() => (_velocity, _wheelTarget) = (0, null);
 
     bool IDragHandler.BeginDrag(PointerDrag drag)

@@ -12,6 +12,7 @@ public sealed partial class RiverRushClaimRewardsPopup : Popup<RiverRushClaimRew
 
     private int _share;
     private Tween? _count;
+    private Routine? _collecting;
 
     private static RiverRushController RiverRush => Registry.RiverRushController;
 
@@ -25,7 +26,14 @@ public sealed partial class RiverRushClaimRewardsPopup : Popup<RiverRushClaimRew
 
         // The flying coins bring their own number to the same spot.
         _reward.FadeTo(0, FadeSeconds).InRealTime();
-        _coinLayer.FadeTo(1, FadeSeconds).InRealTime().OnComplete(CollectCoins);
+        _collecting = StartRoutine(CollectCoins());
+    }
+
+    /// <summary>Ends the coin collection early. The share stays owed.</summary>
+    public void StopCollectingCoins()
+    {
+        _collecting?.Stop();
+        _goldBar.SetGoldBarFreezeStatus(false);
     }
 
     protected override void Arrange()
@@ -49,10 +57,14 @@ public sealed partial class RiverRushClaimRewardsPopup : Popup<RiverRushClaimRew
 
     private void ShowReward(int amount) => _reward.Text = RiverRushLook.GoldText(amount);
 
-    private void CollectCoins()
+    private IEnumerator<Wait> CollectCoins()
     {
+        yield return Wait.For(_coinLayer.FadeTo(1, FadeSeconds).InRealTime());
+        var haveLanded = false;
         _goldBar.CountsUnpaidShare = true;
-        _goldBar.CollectGold(_share, true, true, CoinSize, Vector2.Zero, PayAndLeave);
+        _goldBar.CollectGold(_share, true, true, CoinSize, Vector2.Zero, () => haveLanded = true);
+        yield return Wait.Until(() => haveLanded);
+        PayAndLeave();
     }
 
     private void PayAndLeave()
