@@ -45,6 +45,21 @@ public class StoredRecordTests
         """;
 
     [Fact]
+    public void A_level_number_too_high_to_count_on_from_is_lowered()
+    {
+        using var game = TestGame.Start(user => user.JoinSeason());
+        game.User.CurrentLevelId = int.MaxValue;
+        Registry.UserController.SaveUserDataToLocal();
+        game.Restart();
+
+        game.JoinRace();
+        game.EnterLevel();
+        game.WinLevel();
+
+        Assert.Equal(1_000_000_001, game.User.CurrentLevelId);
+    }
+
+    [Fact]
     public void A_first_start_stores_a_complete_new_player()
     {
         using var game = LoadRecord(null);

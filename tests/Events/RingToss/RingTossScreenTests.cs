@@ -25,6 +25,22 @@ public class RingTossScreenTests
     }
 
     [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(7, 4)]
+    public void AStoredStreakOffTheLadderShowsAsItsNearestStep(int stored, int shown)
+    {
+        using var game = TestGame.Start(user => user.CurrentLevelId = 20);
+        game.JoinRingToss();
+        var data = game.User.RingTossData!;
+        (data.RingTossCollectTargetAmountTier, data.LastRingTossCollectTargetAmountTier) = (stored, 2);
+
+        game.Tap("ring-toss");
+        game.Run(3);
+
+        Assert.Equal(shown, data.LastRingTossCollectTargetAmountTier);
+    }
+
+    [Theory]
     [InlineData(3, "3/5", false)]
     [InlineData(9, "4/10", false)]
     [InlineData(16, "1/20", true)]

@@ -4,13 +4,16 @@ public sealed partial class UserController
 {
     private const int TierResetAfterLevel = 50;
 
+    /// <summary>Far beyond any real play, and with room to count on without overflow.</summary>
+    private const int HighestLevelId = 1_000_000_000;
+
     /// <summary>Fills what a new, older or hand-edited record lacks.</summary>
     private void CheckDefaultVariables()
     {
         var user = LocalUserData;
         RepairIdentity(user);
-        if (user.CurrentLevelId <= 0)
-            SetCurrentLevelId(1);
+        if (user.CurrentLevelId is <= 0 or > HighestLevelId)
+            SetCurrentLevelId(Math.Clamp(user.CurrentLevelId, 1, HighestLevelId));
         if (user.CurrentLevelData is not { levelId: > 0 })
             SetCurrentLevelData(new LevelData { levelId = user.CurrentLevelId });
         if (user.EnergyAmount < 0)

@@ -49,7 +49,8 @@ public sealed partial class RingTossController
             SetRingTossLastUpdateTimestamp(Now);
     }
 
-    public int GetRingTossCollectTargetAmountTier() => Data?.RingTossCollectTargetAmountTier ?? 0;
+    public int GetRingTossCollectTargetAmountTier() =>
+        Math.Clamp(Data?.RingTossCollectTargetAmountTier ?? 0, 0, TierCount - 1);
 
     public void SetRingTossCollectTargetAmountTier(int tier) =>
         Change(data => data.RingTossCollectTargetAmountTier = Math.Clamp(tier, 0, TierCount - 1));
