@@ -7,8 +7,11 @@ namespace FenwaDrift.Desktop;
 /// <summary>Turns the window's events into the engine's input. A finger arrives as the left button.</summary>
 internal sealed unsafe class WindowEvents
 {
+    private const ulong EchoNanoseconds = 40_000_000;
+
     private readonly GameWindow _window;
     private readonly Runtime _runtime;
+    private SDL_MouseButtonEvent _lastButton;
 
     public WindowEvents(GameWindow window, Runtime runtime)
     {
@@ -105,7 +108,8 @@ internal sealed unsafe class WindowEvents
             case SDL_EVENT_MOUSE_MOTION:
                 input.QueueMove(ToScreen(next.motion.x, next.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when !IsEcho(next.button):
+                _lastButton = next.button;
                 if (ToScreen(next.button.x, next.button.y) is var point && point != input.PointerPosition)
                     input.QueueMove(point);
                 Queue(input, KeyOf(next.button.Button), next.button.down);
@@ -121,6 +125,16 @@ internal sealed unsafe class WindowEvents
                 break;
         }
     }
+
+    /// <summary>
+    /// Under an X11 window manager, a click that is over before the manager has passed it on arrives twice. No hand
+    /// presses the same spot again so soon after letting go.
+    /// </summary>
+    private bool IsEcho(in SDL_MouseButtonEvent next) =>
+        next.down
+        && !_lastButton.down
+        && (next.Button, next.x, next.y) == (_lastButton.Button, _lastButton.x, _lastButton.y)
+        && next.timestamp - _lastButton.timestamp < EchoNanoseconds;
 
     /// <summary>A held key repeats only to edit text; a held Escape must not close one screen after another.</summary>
     private bool Repeats(Key key) =>
