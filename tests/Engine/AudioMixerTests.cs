@@ -32,7 +32,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void Stopping_makes_no_click_and_a_pile_of_sounds_stays_in_range()
+    public void Stopping_makes_no_click()
     {
         using var stage = new TestStage();
         var source = AddSource(stage, [20000]);
@@ -42,10 +42,22 @@ public sealed class AudioMixerTests
         var tail = Render(frames: 500);
         Assert.True(tail[0] > 0.6f && tail[^1] == 0);
         Assert.All(tail.Zip(tail.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.01f));
+    }
 
+    [Fact]
+    public void A_pile_of_sounds_is_turned_down_with_its_shape_kept_and_the_level_comes_back()
+    {
+        using var stage = new TestStage();
+        var source = AddSource(stage, [10000, -20000]);
         for (var i = 0; i < 100; i++)
             source.PlayOneShot(source.Clip!);
-        Assert.InRange(Render(frames: 1)[0], 0.9f, 1);
+
+        var pile = Render(frames: 2);
+        Assert.InRange(pile[2], -0.95f, -0.8f);
+        Assert.Equal(-0.5f, pile[0] / pile[2], 0.001f);
+
+        source.Play();
+        Assert.Equal(-20000f / short.MaxValue, Render(frames: AudioMixer.SampleRate / 2)[^1], 0.001f);
     }
 
     [Fact]

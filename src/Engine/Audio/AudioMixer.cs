@@ -10,11 +10,13 @@ public sealed class AudioMixer
     public const int Channels = 2;
 
     private const int MaxVoices = 32;
-    private const float LimiterKnee = 0.8f;
+    private const float Ceiling = 0.9f;
+    private const float RecoveryPerSample = 1 / (0.25f * SampleRate * Channels);
 
     private readonly Dictionary<string, MixerGroup> _groups = [];
     private readonly List<Voice> _voices = new(MaxVoices);
     private readonly Lock _gate = new();
+    private float _limiterGain = 1;
 
     /// <summary>Scales everything, after the groups.</summary>
     public float ListenerVolume { get; set; } = 1;
@@ -48,8 +50,7 @@ public sealed class AudioMixer
                 voice.AddTo(stereo, GainOf(voice.Source), IsPaused);
             _voices.RemoveAll(static voice => voice.IsOver);
         }
-        foreach (ref var sample in stereo)
-            sample = Limit(sample);
+        Limit(stereo);
     }
 
     internal void PassTime(float seconds)
@@ -103,12 +104,19 @@ public sealed class AudioMixer
         }
     }
 
-    // Leaves ordinary levels alone and rounds off the peaks of many sounds at once, where cutting them would crackle.
-    private static float Limit(float sample)
+    // Turns the whole mix down for a moment when many sounds pile up, since squashing their peaks would crackle.
+    private void Limit(Span<float> stereo)
     {
-        const float Headroom = 1 - LimiterKnee;
-        var excess = MathF.Abs(sample) - LimiterKnee;
-        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
+        var peak = Ceiling;
+        foreach (var sample in stereo)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+
+        var allowed = Ceiling / peak;
+        foreach (ref var sample in stereo)
+        {
+            _limiterGain = MathF.Min(allowed, _limiterGain + RecoveryPerSample);
+            sample *= _limiterGain;
+        }
     }
 
     private float GainOf(AudioSource source) => source.Volume * source.Group.Gain * ListenerVolume;
