@@ -61,6 +61,7 @@ public class SettingsPopupTests
 
     [Theory]
     [InlineData("close", true, true, "open banner closed")]
+    [InlineData("Resume", true, true, "open banner closed")]
     [InlineData("Quit", false, true, "open home")]
     [InlineData("Quit", true, false, "open home")]
     [InlineData("Quit", true, true, "open")]

@@ -46,7 +46,10 @@ public sealed partial class FenwaPassPage
         var buttons = window.Add(Shelf().Band(Anchors.Bottom, FooterHeight, -6)).Add(new Row(60).At(0, 4));
         buttons.Add(new KitButton("Claim All", Theme.Go, OnClaimAllButtonClicked).Sized(460, 140));
         _activateButton = buttons.Add(
-            new KitButton("Activate", Theme.Gold, OnActivateFenwaPassButtonClicked, "icons/ticket").Sized(460, 140)
+            new KitButton("Activate", Theme.Gold, OnActivateFenwaPassButtonClicked, "pass/golden-ticket").Sized(
+                460,
+                140
+            )
         );
 
         _tooltips = Add(new FenwaPassTooltips());

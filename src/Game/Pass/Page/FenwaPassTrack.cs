@@ -28,7 +28,7 @@ public sealed class FenwaPassTrack : ScrollView
         ContentHeight = rowsEnd + BankHeight;
 
         AddTitle("Free", Theme.Blue, null, -FenwaPassProgressItemUI.CardX);
-        AddTitle("Premium", Theme.Purple, "icons/ticket", FenwaPassProgressItemUI.CardX);
+        AddTitle("Premium", Theme.Purple, "pass/golden-ticket", FenwaPassProgressItemUI.CardX);
         var ground = Content.Add(new Element().Stretch());
 
         Content.Add(

@@ -23,7 +23,7 @@ public sealed class GameplayCountdownBarUI : Element
             new Image(Plates.Raised(Theme.Red, 52, lip: 12, gloss: 24)) { Alpha = 0 }.Stretch()
         );
         _content.Add(new Image("icons/clock").Sized(112).At(Anchors.Left, 58, 10));
-        _countdownText = _content.Add(new MultipleTextManager("", TextStyles.Heading(66)).Stretch(112, 10, 16, 20));
+        _countdownText = _content.Add(new MultipleTextManager("", TextStyles.Heading(60)).Stretch(112, 10, 20, 20));
     }
 
     public string Text => _countdownText.Text;

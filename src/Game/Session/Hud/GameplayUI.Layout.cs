@@ -35,7 +35,7 @@ public sealed partial class GameplayUI
         SafeArea = Add(new SafeArea());
         _barObjectsExcludingTime = SafeArea.Add(new Element().Stretch());
         _topBarImage = _barObjectsExcludingTime.Add(new Image().Sized(262, BarHeight).At(Anchors.Top, -359, BarY));
-        _levelTitle = _topBarImage.Add(new Label("", TextStyles.Plain(30)).Band(Anchors.Top, 38, -16, 16));
+        _levelTitle = _topBarImage.Add(new Label("", default).Band(Anchors.Top, 38, -16, 16));
         _levelNoText = _topBarImage.Add(new MultipleTextManager("", default).Band(Anchors.Bottom, 76, 16, 20));
         _skull = _topBarImage.Add(new Image("icons/skull").Sized(84).Rotated(12).At(Anchors.BottomLeft, 26, 24));
 
@@ -61,7 +61,7 @@ public sealed partial class GameplayUI
     public float BottomBarHeight { get; } =
         BoosterRoom
         + (
-            Registry.UserController.GetCurrentLevelId() >= GameConstants.TOKEN_BANNER_ENABLED_AT_LEVEL
+            Registry.UserController.GetCurrentLevelId() > GameConstants.TOKEN_BANNER_ENABLED_AT_LEVEL
             && !Registry.UserController.GetIsAdsRemoved()
                 ? BannerRoom
                 : 0
@@ -92,7 +92,7 @@ public sealed partial class GameplayUI
         );
         _retryButton.Hue = _pauseButton.Hue = Skin.Button;
         _levelTitle.Text = Skin.Title;
-        _levelTitle.Color = Skin.Button.Lighter(0.75f);
+        _levelTitle.Style = TextStyles.Heading(30, Skin.Bar) with { Fill = Skin.Button.Lighter(0.75f) };
         _levelNoText.Style = TextStyles.Heading(62, Skin.Bar);
         _skull.Active = Skin.HasSkull;
     }

@@ -13,7 +13,7 @@ public sealed record HudSkin(string Title, Color Bar, Color Button, (Color Top, 
     );
 
     public static readonly HudSkin Hard = Grim("HARD", Theme.Purple);
-    public static readonly HudSkin ExtraHard = Grim("SUPER HARD", Theme.Red);
+    public static readonly HudSkin ExtraHard = Grim("EXTRA HARD", Theme.Red);
 
     public static HudSkin For(int difficulty) =>
         difficulty switch

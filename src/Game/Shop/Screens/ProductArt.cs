@@ -20,7 +20,7 @@ public static class ProductArt
             ProductTypes.GoldenWorkshopChestBundle => "shop/golden-chest",
             ProductTypes.RemoveAds => "icons/no-ads",
             ProductTypes.RemoveAdsBundle1 => "shop/no-ads-bundle",
-            ProductTypes.FenwaPass => "icons/ticket",
+            ProductTypes.FenwaPass => "pass/golden-ticket",
             _ => RewardArt.Gold,
         };
 }

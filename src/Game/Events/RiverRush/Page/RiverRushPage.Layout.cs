@@ -22,9 +22,9 @@ public sealed partial class RiverRushPage
 
         _progressLayout = Add(new Element());
         _explanation = AddHeader(_progressLayout, RiverRushLook.Hue, "");
-        _stepCounter = _progressLayout.Add(new RiverRushCounter("Levels", "icons/star", Steps).At(-384, 540));
+        _stepCounter = _progressLayout.Add(new RiverRushCounter("Levels", "icons/star", Steps).At(-370, 540));
         _racerCounter = _progressLayout.Add(
-            new RiverRushCounter("Players", "river-rush/racers", RiverRush.GetTotalPlayerCount()).At(384, 540)
+            new RiverRushCounter("Players", "river-rush/racers", RiverRush.GetTotalPlayerCount()).At(370, 540)
         );
 
         _failLayout = Add(new Element());

@@ -52,7 +52,7 @@ public sealed class OfferCard : Element
     public static OfferCard SeasonPass(Action onBuy)
     {
         var card = new OfferCard("Pass + Play On", Theme.Orange, "buy-pass", onBuy);
-        card._contents.Add(new Image("icons/ticket").Sized(170).At(-280, 0));
+        card._contents.Add(new Image("pass/golden-ticket").Sized(170).At(-280, 0));
         card._contents.Add(
             new Label("Unlock all premium Fenwa Pass rewards!", TextStyles.Body(40)) { Wraps = true }.Stretch(
                 220,

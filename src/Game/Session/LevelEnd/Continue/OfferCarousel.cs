@@ -10,10 +10,11 @@ public sealed class OfferCarousel : Element, IDragHandler
     private const float CardStep = OfferCard.Width + 140;
     private const float OverscrollGive = 0.35f;
     private const float IndicatorScale = 0.7f;
+    private const float IndicatorStep = 84;
 
     private readonly OfferCard[] _cards;
     private readonly Element _content;
-    private readonly Row _indicatorParent;
+    private readonly Element _indicatorParent;
     private readonly List<Indicator> _indicators = [];
     private Tween? _motion;
     private float _dragStartX;
@@ -23,11 +24,15 @@ public sealed class OfferCarousel : Element, IDragHandler
         _cards = cards;
         this.Sized(Display.ReferenceSize.X, OfferCard.Height + 40).BlocksPointer = true;
         _content = Add(new Element { ClipsChildren = true }.Stretch()).Add(new Element());
-        _indicatorParent = Add(new Row(16).Scaled(IndicatorScale).At(Anchors.Bottom, 0, -30));
+        _indicatorParent = Add(new Image(Plates.Outlined(Theme.Ink, Theme.Navy, 48, 5)))
+            .Sized(cards.Length * IndicatorStep + 16, 96)
+            .Scaled(IndicatorScale)
+            .At(Anchors.Bottom, 0, -30);
+        var indicators = _indicatorParent.Add(new Row(IndicatorStep - Indicator.Diameter));
         for (var i = 0; i < cards.Length; i++)
         {
             _content.Add(cards[i].At(i * CardStep, 0));
-            _indicators.Add(_indicatorParent.Add(new Indicator()));
+            _indicators.Add(indicators.Add(new Indicator()));
         }
     }
 
@@ -105,9 +110,11 @@ public sealed class OfferCarousel : Element, IDragHandler
 
     private sealed class Indicator : Element
     {
+        public const float Diameter = 72;
+
         public Indicator()
         {
-            this.Sized(72);
+            this.Sized(Diameter);
             Frame = Add(new Image("session/dial") { Color = Theme.Muted }.Stretch());
             Filling = Add(new Image("session/dial") { Color = Theme.Gold, FillMode = FillMode.Clockwise }.Stretch());
             Add(new Image(Plates.Flat(Color.White, 16)).Sized(32));

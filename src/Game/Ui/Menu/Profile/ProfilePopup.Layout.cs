@@ -26,7 +26,7 @@ public sealed partial class ProfilePopup
         var header = panel.AddCard(290);
         _preview = header.Add(new WindowProfileBarUI().At(Anchors.Left, 146, 0));
         _nameField = header.Add(
-            new TextBox("Your name", 44) { MaxLength = UserController.MaxProfileNameLength }
+            new TextBox("Your name", 40) { MaxLength = UserController.MaxProfileNameLength }
                 .Sized(420, 110)
                 .At(66, 0)
         );
@@ -44,7 +44,7 @@ public sealed partial class ProfilePopup
 
         _tooltip = card.Add(new Bubble().Sized(640, 150).At(264, -40).Hidden());
         _tooltip.BodyShift = -190;
-        _tooltip.Add(new Image("icons/ticket").Sized(110).At(Anchors.Left, 84, 0));
+        _tooltip.Add(new Image("pass/golden-ticket").Sized(110).At(Anchors.Left, 84, 0));
         _tooltip.Add(
             new Label("Get the Golden Ticket to unlock this frame!", TextStyles.Body(40)) { Wraps = true }.Stretch(
                 150,

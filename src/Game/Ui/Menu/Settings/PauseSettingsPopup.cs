@@ -25,7 +25,8 @@ public sealed class PauseSettingsPopup : SettingsPopup<PauseSettingsPopupArgs>
     {
         var panel = Add(new PopupPanel("Paused", PopupPanel.HeaderHeight + SwitchesHeight + 284, OnCloseButtonClicked));
         AddSwitches(panel);
-        panel.AddButton(new KitButton("Quit", Theme.Red, OnQuitButtonClicked, "glyphs/home"));
+        panel.AddButton(new KitButton("Quit", Theme.Red, OnQuitButtonClicked, "glyphs/home").Sized(370, 170), -233);
+        panel.AddButton(new KitButton("Resume", Theme.Go, OnCloseButtonClicked).Sized(442, 170), 197);
     }
 
     private static bool HasSomethingToLose =>
