@@ -6,6 +6,7 @@ public sealed class SessionShots : IGallerySection
     public IEnumerable<Shot> Shots =>
         [
             InLevel("level-easy", 3, _ => { }),
+            InLevel("level-late", 224, _ => { }, user => user.IsAdsRemoved = true),
             InLevel("level-hard", 10, _ => { }),
             InLevel("level-extra-hard", 21, _ => { }),
             InLevel("level-last-seconds", 5, RunLow) with
