@@ -7,11 +7,11 @@ public sealed class LossPage : Element
     public LossPage(string art, string sentence, string figure = "")
     {
         this.Stretch();
-        Picture = Add(new Element().At(0, 62));
+        Picture = Add(new Element().At(0, 74));
         Picture.Add(new Sunburst(400));
         Picture.Add(new Image(art).Sized(310));
         Picture.Add(new Label(figure, TextStyles.Heading(96)).At(180, -105));
-        Add(new Label(sentence, TextStyles.Body()) { Wraps = true }.Band(Anchors.Bottom, 120, 24, 50));
+        Add(new Label(sentence, TextStyles.Body()) { Wraps = true }.Band(Anchors.Bottom, 120, 40, 50));
     }
 
     public Element Picture { get; }
