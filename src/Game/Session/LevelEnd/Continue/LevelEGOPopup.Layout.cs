@@ -57,7 +57,7 @@ public sealed partial class LevelEGOPopup
             return;
 
         _page.Picture.Scaled(0.68f).Y += 70;
-        slideIn.OnComplete(_page.Add(new MultiplierLadder().At(0, -62)).PointAtCurrentTier);
+        slideIn.OnComplete(_page.Add(new MultiplierLadder().At(0, -44)).PointAtCurrentTier);
     }
 
     private static LossPage PageFor(GameEndConfirmationTypes loss) =>
