@@ -53,7 +53,8 @@ public sealed class BenchCommand(FrameMeter meter)
 
     private void Run()
     {
-        // Measured first, while nothing has been seen yet, and printed in its place below.
+        // Measured first, while nothing has been seen yet, and printed in their place below.
+        var firstLoad = MeasureFirstLevelLoad();
         var openings = meter.FirstOpenings();
         MeasureScenes();
         Console.WriteLine();
@@ -64,6 +65,7 @@ public sealed class BenchCommand(FrameMeter meter)
         );
         foreach (var (screen, milliseconds) in openings.OrderByDescending(opening => opening.Value).Take(5))
             Print($"  slowest: {screen}", $"{milliseconds:F0} ms");
+        Print("loading the first level of a run", $"{firstLoad:F0} ms");
         MeasureLevelLoads();
     }
 
@@ -146,6 +148,21 @@ public sealed class BenchCommand(FrameMeter meter)
         data.Delete(recursive: true);
     }
 
+    private double MeasureFirstLevelLoad()
+    {
+        using var game = TestGame.Start();
+        meter.Record(game, () => game.Run(1));
+        return LoadLevel(game, 1);
+    }
+
+    /// <returns>The longest frame of the switch.</returns>
+    private double LoadLevel(TestGame game, int level)
+    {
+        game.User.CurrentLevelId = level;
+        Registry.SceneLoadingController.OpenScene(SceneNames.Gameplay, openWithFadeAnim: false);
+        return meter.Record(game, () => game.Step(4)).Max(frame => frame.Whole);
+    }
+
     private void MeasureLevelLoads()
     {
         using var game = TestGame.Start();
@@ -153,9 +170,7 @@ public sealed class BenchCommand(FrameMeter meter)
         var (loads, memory) = (new List<double>(), new List<double>());
         for (var level = 1; level <= LevelsForMemory + 20; level++)
         {
-            game.User.CurrentLevelId = level;
-            Registry.SceneLoadingController.OpenScene(SceneNames.Gameplay, openWithFadeAnim: false);
-            loads.Add(meter.Record(game, () => game.Step(4)).Max(frame => frame.Whole));
+            loads.Add(LoadLevel(game, level));
             game.Run(1);
             memory.Add(ResidentMegabytes(process));
         }
