@@ -15,7 +15,8 @@ public static class WarmUp
         | BindingFlags.Instance
         | BindingFlags.Static;
 
-    public static Task Start() => Task.WhenAll(InBackground(ParseArt), InBackground(CompileCode));
+    public static Task Start() =>
+        Task.WhenAll(InBackground(ParseArt), InBackground(CompileCode), InBackground(BuildBlocks));
 
     private static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
@@ -23,6 +24,17 @@ public static class WarmUp
     {
         foreach (var name in SvgSprite.AllNames.Prepend(Logo))
             SvgSprite.Preload(name);
+    }
+
+    // Reading a level also prepares the serializer, and the meshes of blocks are shared by all boards.
+    private static void BuildBlocks()
+    {
+        var levels = Assets.ReadRecord<LevelCreationList>(ShippedConfig.LevelGroupFile(1)).levels;
+        foreach (var block in levels.SelectMany(level => level.blocks))
+        {
+            var form = BlockForm.Of(block.ToModel());
+            _ = (form.Body.Geometry, form.Shadow.Geometry);
+        }
     }
 
     private static void CompileCode()

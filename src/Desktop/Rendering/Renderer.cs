@@ -5,11 +5,15 @@ namespace FenwaDrift.Desktop;
 /// <summary>Draws a frame of the game into the bound framebuffer: the background canvases, the 3D world, then the rest.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>By this frame the loading screen is up, and a short stall goes unnoticed.</summary>
+    private const int RehearsalFrame = 6;
+
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly TextureCache _textures;
     private readonly CanvasRenderer _canvas;
     private readonly WorldRenderer _world;
+    private bool _isWorldWarm;
 
     public Renderer(GL gl)
     {
@@ -29,6 +33,9 @@ public sealed class Renderer : IDisposable
         var camera = _list.HidesWorld ? null : Camera.Main;
         if (camera is not null)
             _world.Refresh(runtime, camera);
+        else if (!_isWorldWarm && runtime.Time.Frame >= RehearsalFrame)
+            _world.Rehearse(display);
+        _isWorldWarm |= camera is not null || runtime.Time.Frame >= RehearsalFrame;
         _gl.ClearColor(Theme.SkyBottom.R, Theme.SkyBottom.G, Theme.SkyBottom.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
 

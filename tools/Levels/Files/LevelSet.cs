@@ -26,7 +26,7 @@ public sealed record LevelSet(SolvedLevel Default, IReadOnlyList<SolvedLevel> Le
         SolvedLevel Solved(LevelCreationData level) => new(level, solutions[level.levelNumber]);
         var levels = Enumerable
             .Range(1, LevelCreationList.GroupOf(Count))
-            .SelectMany(group => Assets.ReadRecord<LevelCreationList>(GroupFile(group)).levels);
+            .SelectMany(group => Assets.ReadRecord<LevelCreationList>(ShippedConfig.LevelGroupFile(group)).levels);
         return new(Solved(Assets.ReadRecord<LevelCreationData>(DefaultFile)), [.. levels.Select(Solved)]);
     }
 
@@ -38,7 +38,7 @@ public sealed record LevelSet(SolvedLevel Default, IReadOnlyList<SolvedLevel> Le
         foreach (var group in Levels.GroupBy(solved => LevelCreationList.GroupOf(solved.Number)))
         {
             var list = new LevelCreationList { levels = [.. group.Select(solved => solved.Level)] };
-            File.WriteAllText(Path.Combine(assets, GroupFile(group.Key)), list.ToFileText());
+            File.WriteAllText(Path.Combine(assets, ShippedConfig.LevelGroupFile(group.Key)), list.ToFileText());
         }
 
         var solutions = Levels.Prepend(Default).Select(solved => $"{solved.Number} {string.Join(' ', solved.Drags)}\n");
@@ -48,6 +48,4 @@ public sealed record LevelSet(SolvedLevel Default, IReadOnlyList<SolvedLevel> Le
                 + string.Concat(solutions)
         );
     }
-
-    private static string GroupFile(int group) => $"levels/group-{group:00}.json";
 }

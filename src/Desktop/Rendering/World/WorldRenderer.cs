@@ -9,24 +9,30 @@ internal sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
     private readonly WorldFrame _frame = new();
     private readonly WorldLayer _layer = new(gl);
     private readonly MeshPainter _painter = new(gl, textures);
-    private bool _isWarm;
 
     /// <summary>Brings the kept picture up to date. The bound framebuffer stays bound.</summary>
     public void Refresh(Runtime runtime, Camera camera)
     {
         _frame.Capture(runtime.Scenes.Active, camera);
-        if (_frame.Changed.IsEmpty)
-            return;
+        if (!_frame.Changed.IsEmpty)
+            Repaint(runtime.Display, _frame.Changed, _frame.Opaque, _frame.Blended, _frame.Outlined);
+    }
 
-        var target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        _layer.BeginPainting(runtime.Display);
-        _painter.Begin(_frame.ViewProjection, runtime.Display.Size);
-        WarmUp();
-        foreach (var region in _frame.Changed)
-            Repaint(region, _frame.Opaque, _frame.Blended, _frame.Outlined);
-        _painter.End();
-        _layer.EndPainting(_frame.Changed);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+    /// <summary>
+    /// Draws one item of each kind, so that the driver makes its buffers and compiles its shaders before the first
+    /// level. Call it before any <see cref="Refresh"/>, and clear the framebuffer afterwards.
+    /// </summary>
+    public void Rehearse(Display display)
+    {
+        var window = new Rect(Vector2.Zero, display.Size);
+        var cube = new Mesh(mesh => mesh.Cube());
+        var place = new DrawContext(Matrix4x4.CreateScale(0.1f), 1, null);
+        PlacedItem Sample(Material material) => new(new(cube, material, place, default(MeshOutline)), window, 0);
+
+        var (solid, shadow) = (new Material(Color.White), new Material(Color.White) { IsOverlay = true });
+        var picture = shadow with { Sprite = Sprite.Load("icons/star") };
+        Repaint(display, [window], [Sample(solid)], [Sample(solid), Sample(shadow), Sample(picture)], [Sample(solid)]);
+        _layer.Draw(window, display);
     }
 
     public void Draw(Display display) => _layer.Draw(_frame.Covered, display);
@@ -37,14 +43,22 @@ internal sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
         _layer.Dispose();
     }
 
-    /// <summary>Paints one item faded and outlined, unseen, so that the driver has compiled for both before the first drag.</summary>
-    private void WarmUp()
+    private void Repaint(
+        Display display,
+        ReadOnlySpan<Rect> regions,
+        ReadOnlySpan<PlacedItem> opaque,
+        ReadOnlySpan<PlacedItem> blended,
+        ReadOnlySpan<PlacedItem> outlined
+    )
     {
-        if (_isWarm || _frame.Opaque is not [var any, ..])
-            return;
-        _isWarm = true;
-        ReadOnlySpan<PlacedItem> sample = [any with { Item = any.Item with { Outline = default(MeshOutline) } }];
-        Repaint(_frame.Changed[0], [], sample, sample);
+        var target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        _layer.BeginPainting(display);
+        _painter.Begin(_frame.ViewProjection, display.Size);
+        foreach (var region in regions)
+            Repaint(region, opaque, blended, outlined);
+        _painter.End();
+        _layer.EndPainting(regions);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
     }
 
     private void Repaint(

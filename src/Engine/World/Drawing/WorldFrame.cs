@@ -20,7 +20,7 @@ public sealed class WorldFrame
     private Dictionary<DrawItem, Rect> _shownBefore = [];
     private Rect _window;
 
-    public Matrix4x4 ViewProjection { get; private set; }
+    public Matrix4x4 ViewProjection { get; private set; } = Matrix4x4.Identity;
 
     /// <summary>The solid items, nearest first.</summary>
     public ReadOnlySpan<PlacedItem> Opaque => CollectionsMarshal.AsSpan(_opaque);
