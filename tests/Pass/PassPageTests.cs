@@ -125,6 +125,23 @@ public class PassPageTests
     }
 
     [Fact]
+    public void ASeasonLeftUnconfirmedIsOfferedAgainBeforeItsPassIsSold()
+    {
+        using var game = TestGame.Start(user => user.CurrentLevelId = 25);
+        game.WaitFor<SeasonOverPopup>();
+        game.Tap("close");
+        game.OpenPass();
+
+        game.Tap("pass-title");
+        Assert.DoesNotContain("Fenwa Pass finished!", game.Texts);
+        game.WaitFor<SeasonOverPopup>();
+        game.Tap("Go");
+        game.Tap("pass-title");
+
+        game.WaitFor<FenwaPassPurchasePopup>();
+    }
+
+    [Fact]
     public void TheFirstTapOnTheInfoPopupSkipsItsRevealAndTheSecondCloses()
     {
         using var game = StartInSeason();

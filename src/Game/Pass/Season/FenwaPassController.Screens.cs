@@ -79,9 +79,14 @@ public sealed partial class FenwaPassController
     {
         if (IsFenwaPassOnSale())
             return true;
-        Registry.InformationTextController.ShowError(
-            IsSeasonRunning ? "You already purchased\nFenwa Pass!" : "Fenwa Pass finished!"
-        );
+        // A season that the player has not yet taken up is offered first: taking it up replaces the record that a
+        // premium pass would be paid into.
+        if (!IsSeasonRunning && IsFenwaPassStarted() && ShouldShowFenwaPassSeasonArrived())
+            ShowFenwaPassSeasonArrivedPopup(null, goToFenwaPass: false);
+        else
+            Registry.InformationTextController.ShowError(
+                IsSeasonRunning ? "You already purchased\nFenwa Pass!" : "Fenwa Pass finished!"
+            );
         return false;
     }
 
