@@ -11,7 +11,7 @@ public sealed class RiverScenery : FullWindow
     private const int TilesToEachSide = 3;
 
     /// <summary>Enough of the river below the course for a window nearly four times as high as it is wide.</summary>
-    private const int ReachesBelow = 3;
+    private const int ReachesBelow = 2;
 
     public RiverScenery()
     {
