@@ -11,6 +11,7 @@ public sealed class RiverRushShots : IGallerySection
             Show("finding-players", 2.2f, FindPlayers),
             Show("start", 2.5f, game => OpenRiver(game, 0, displayProgress: false)),
             Show("jump", 2.75f, game => OpenRiver(game, 3, displayProgress: true)),
+            Show("tall-window", 2.75f, game => OpenRiver(game, 3, displayProgress: true, (400, 1280))),
             Show("finish", 6, game => OpenRiver(game, 7, displayProgress: true)),
             Show("fall", 0.65f, Fall),
             Show("prize", 1.4f, Win),
@@ -38,8 +39,10 @@ public sealed class RiverRushShots : IGallerySection
         game.Tap("Start");
     }
 
-    private static void OpenRiver(TestGame game, int steps, bool displayProgress)
+    private static void OpenRiver(TestGame game, int steps, bool displayProgress, (int, int)? window = null)
     {
+        if (window is var (width, height))
+            game.Runtime.Display.Resize(width, height);
         game.JoinRace(steps);
         RiverRush.ShowRiverRushPage(displayProgress, null);
     }

@@ -112,6 +112,34 @@ public class RiverRushScreenTests
         Assert.False(Registry.PageController.IsPageActive());
     }
 
+    [Fact]
+    public void In_a_tall_window_the_course_keeps_to_the_top_and_the_river_runs_on_to_the_foot()
+    {
+        using var game = TestGame.StartAtRiverRush();
+        game.Runtime.Display.Resize(400, 1280);
+        game.JoinRace(3);
+        RiverRush.ShowRiverRushPage(displayProgress: true, null);
+        var page = game.WaitFor<RiverRushPage>();
+        game.Run(6);
+
+        var window = Rect.Around(default, game.Runtime.Display.CanvasSize);
+        var title = page.Descendants<Ribbon>().Single(ribbon => ribbon.IsActiveInTree).WorldRect;
+        Assert.InRange(window.Max.Y - title.Max.Y, 0, 40);
+        var hint = page.Descendants<Label>().Single(label => label.Text == "Tap to continue").WorldRect;
+        Assert.InRange(hint.Min.Y - window.Min.Y, 0, 60);
+
+        // The water and its banks reach the foot of the window with no gap between one piece and the next.
+        var water = page.Descendants<Image>()
+            .Where(image => image.Sprite?.Name is "river-rush/river" or "river-rush/reach")
+            .Select(image => image.WorldRect)
+            .Where(rect => rect.Max.Y > window.Min.Y)
+            .OrderByDescending(rect => rect.Max.Y)
+            .ToList();
+        Assert.True(water[0].Max.Y < title.Min.Y);
+        Assert.All(water.Zip(water.Skip(1)), pair => Assert.True(pair.Second.Max.Y >= pair.First.Min.Y));
+        Assert.True(water[^1].Min.Y <= window.Min.Y);
+    }
+
     private static List<RiverRushProfileBarUI> Avatars(Screen screen) =>
         [.. screen.Descendants<RiverRushProfileBarUI>().Where(avatar => avatar.IsActiveInTree)];
 }

@@ -13,6 +13,9 @@ public sealed partial class KlotLevelEditorInstructionsController
     private const float KeysWidth = 300;
     private const int LeastLines = 5;
 
+    /// <summary>The keys of a control, drawn as a key of the keyboard.</summary>
+    private static readonly Plate KeyCap = Plates.Raised(Theme.Navy, radius: 16, lip: 6, gloss: 0);
+
     private readonly Label _titleText;
     private readonly Element _lines;
 
@@ -57,8 +60,8 @@ public sealed partial class KlotLevelEditorInstructionsController
             var row = _lines.Add(new Element().Band(Anchors.Top, LineHeight, -index * LineHeight, 6));
             row.Add(new Label(parts[^1], TextStyles.Body(33)) { Alignment = Anchors.Left }.Stretch(KeysWidth + 20));
             if (parts.Length > 1)
-                row.Add(new Image(Plates.Flat(Theme.Navy, 16)).Sized(KeysWidth, LineHeight - 10).Dock(Anchors.Left))
-                    .Add(new Label(parts[0], TextStyles.Plain(30)).Stretch(8, 0, 8, 0));
+                row.Add(new Image(KeyCap).Sized(KeysWidth, LineHeight - 10).Dock(Anchors.Left, 0, 2))
+                    .Add(new Label(parts[0], TextStyles.Heading(30, Theme.Navy)).Stretch(10, 2, 10, 4));
         }
     }
 }

@@ -33,7 +33,9 @@ internal static class RiverRushLook
     {
         var layer = screen.Add(new FullWindow());
         layer.Add(new Button(onTap).Stretch().Named("continue"));
-        var plate = layer.Add(new Image(Plates.Flat(Theme.Ink.WithAlpha(0.7f), 42)).Sized(540, 84).At(0, -904));
+        var plate = layer.Add(
+            new Image(Plates.Flat(Theme.Ink.WithAlpha(0.7f), 42)).Sized(540, 84).At(Anchors.Bottom, 0, 56)
+        );
         plate.Add(new Label(hint, TextStyles.Heading(54) with { Fill = Theme.Sunlight }).At(0, 3));
         plate.ScaleTo(1.06f, 0.7f).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo).InRealTime();
         return layer;

@@ -16,25 +16,28 @@ public sealed partial class RiverRushPage
     public RiverRushPage()
     {
         Add(new RiverScenery());
-        _course = Add(new RiverRushCourse(RiverRush.GetTotalGoldReward()));
-        _crowd = Add(new Element());
-        _splashes = Add(new Element());
 
-        _progressLayout = Add(new Element());
+        // In a window taller than the course, the course keeps to the top with the scenery's hills.
+        var course = Add(new Element().Band(Anchors.Top, Display.ReferenceSize.Y));
+        _course = course.Add(new RiverRushCourse(RiverRush.GetTotalGoldReward()));
+        _crowd = course.Add(new Element());
+        _splashes = course.Add(new Element());
+
+        _progressLayout = course.Add(new Element());
         _explanation = AddHeader(_progressLayout, RiverRushLook.Hue, "");
         _stepCounter = _progressLayout.Add(new RiverRushCounter("Levels", "icons/star", Steps).At(-370, 540));
         _racerCounter = _progressLayout.Add(
             new RiverRushCounter("Players", "river-rush/racers", RiverRush.GetTotalPlayerCount()).At(370, 540)
         );
 
-        _failLayout = Add(new Element());
+        _failLayout = course.Add(new Element());
         AddHeader(_failLayout, Theme.Red, "You missed the raft!\nBetter luck in the next race.");
         foreach (var side in (int[])[-1, 1])
             _failLayout.Add(new Image("river-rush/buoy").Sized(116).At(side * 366, 728).Rotated(side * 12));
 
-        Add(new RiverRushCountdown().At(0, 640));
+        course.Add(new RiverRushCountdown().At(0, 640));
 
-        _buttons = Add(new Element());
+        _buttons = course.Add(new Element());
         _buttons.Add(KitButton.Glyph("info", Theme.Blue, OnInfoButtonClicked, 112, isRound: true).At(-452, 868));
         _buttons.Add(KitButton.Close(OnCloseButtonClicked).At(452, 868));
         _tapToContinue = this.AddTapAnywhere("Tap to continue", OnTapToContinueButtonClicked);

@@ -1,16 +1,22 @@
 namespace FenwaDrift.Game.Events;
 
 /// <summary>A river that flows from the hills towards the viewer, through meadows that reach any window's edges.</summary>
+/// <remarks>The hills keep to the top of the window, as the course does; in a tall one the river runs on below it.</remarks>
 public sealed class RiverScenery : FullWindow
 {
-    private const float Horizon = 600;
+    /// <summary>From the top of the window to the foot of the hills.</summary>
+    private const float Horizon = 360;
+
     private const float TileWidth = 1080;
     private const int TilesToEachSide = 3;
+
+    /// <summary>Enough of the river below the course for a window nearly four times as high as it is wide.</summary>
+    private const int ReachesBelow = 2;
 
     public RiverScenery()
     {
         Add(new Fill(Theme.SkyTop, Color.White).Stretch());
-        var land = Add(new Element().Band(Anchors.Center, 0, Horizon));
+        var land = Add(new Element().Band(Anchors.Top, 0, -Horizon));
         land.Add(new Fill(Theme.Meadow, Theme.LipOf(Theme.Go)).Band(Anchors.Top, 4000));
         for (var tile = -TilesToEachSide; tile <= TilesToEachSide; tile++)
         {
@@ -21,11 +27,17 @@ public sealed class RiverScenery : FullWindow
                 land.Add(new Image("river-rush/meadow").Dock(Anchors.Top, tile * TileWidth));
         }
 
-        // In a tall window the river goes on as its own mirror image.
         var river = land.Add(new Image("river-rush/river").Dock(Anchors.Top));
-        land.Add(new Image(river.Sprite) { Scale = new(1, -1) }.At(0, 2 - 1.5f * river.Size.Y));
+
+        // Each reach is drawn so that its banks go on from the foot of the river's and into its next copy.
+        var reach = Sprite.Load("river-rush/reach");
+        for (var i = 0; i < ReachesBelow; i++)
+            land.Add(new Image(reach).Dock(Anchors.Top, 0, 1 - river.Size.Y - i * (reach.Size.Y - 1)));
+
         land.Add(new Shoal().Sized(600, 900).Dock(Anchors.Top, 0, -480));
         land.Add(new Current().Sized(760, 1400).Dock(Anchors.Top, 0, -200));
+        land.Add(new Shoal().Sized(600, 900).Dock(Anchors.Top, 0, -river.Size.Y - 200));
+        land.Add(new Current().Sized(820, 1400).Dock(Anchors.Top, 0, -river.Size.Y));
         land.Add(new Image("river-rush/banks").Dock(Anchors.Top));
     }
 
