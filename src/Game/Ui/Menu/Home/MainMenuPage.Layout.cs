@@ -75,9 +75,14 @@ public sealed partial class MainMenuPage
     {
         _fittedHeight = height;
         var shown = 0;
-        foreach (var level in _listOfLevels)
-            level.Active = shown++ < LevelCount || level.Y <= YOf(LevelCount - 1) + height - ReferenceHeight;
-        var length = YOf(_listOfLevels.Count(level => level.Active) - 1) - CurrentLevelY;
+        for (var step = 0; step < _listOfLevels.Length; step++)
+        {
+            var fits = step < LevelCount || YOf(step) <= YOf(LevelCount - 1) + height - ReferenceHeight;
+            _listOfLevels[step].Active = fits;
+            shown += fits ? 1 : 0;
+        }
+
+        var length = YOf(shown - 1) - CurrentLevelY;
         _well.Sized(44, length).At(0, CurrentLevelY + length / 2);
     }
 
