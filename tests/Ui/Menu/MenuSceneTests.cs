@@ -175,11 +175,38 @@ public class MenuSceneTests
         game.Restart();
 
         var page = game.WaitFor<MainMenuPage>();
-        var road = page.Descendants<LevelHexagon>().OrderBy(each => each.WorldPosition.Y).ToList();
+        var road = Road(page);
         Assert.Equal(Enumerable.Range(level, 5).Select(number => $"{number}"), road.Select(each => each.Number));
         Assert.Equal([hexagon, "menu/hexagon-later"], road.Take(2).Select(each => each.Sprite!.Name));
         Assert.Equal($"LEVEL {level} {warning}".Trim(), string.Join(' ', page.PlayButton.Captions()));
     }
+
+    [Fact]
+    public void ATallerWindowShowsMoreOfTheRoadAboveThePlayButton()
+    {
+        using var game = TestGame.Start();
+        var page = game.WaitFor<MainMenuPage>();
+        float Gap() => Road(page)[0].WorldRect.Min.Y - page.PlayButton.WorldRect.Max.Y;
+        var gap = Gap();
+
+        game.Runtime.Display.Resize(400, 1280);
+        game.Step();
+        Assert.Equal(
+            ["1", "2", "3", "4", "5", "6", "7", "8", "9", "10", "11", "12"],
+            Road(page).Select(each => each.Number)
+        );
+        Assert.Equal(gap, Gap(), 0.5);
+
+        game.Runtime.Display.Resize(540, 960);
+        game.Step();
+        Assert.Equal(5, Road(page).Count);
+    }
+
+    private static List<LevelHexagon> Road(MainMenuPage page) =>
+        page.Descendants<LevelHexagon>()
+            .Where(each => each.IsActiveInTree)
+            .OrderBy(each => each.WorldPosition.Y)
+            .ToList();
 
     [Fact]
     public void TabsSwitchPagesInAWindowOfAnyWidth()

@@ -22,8 +22,9 @@ public sealed class GameplayCountdownBarUI : Element
         _countdownWarningImage = _content.Add(
             new Image(Plates.Raised(Theme.Red, 52, lip: 12, gloss: 24)) { Alpha = 0 }.Stretch()
         );
-        _content.Add(new Image("icons/clock").Sized(112).At(Anchors.Left, 58, 10));
-        _countdownText = _content.Add(new MultipleTextManager("", TextStyles.Heading(60)).Stretch(112, 10, 20, 20));
+        // The clock stands out over the plate's left end, so that the pulse of the last minute has room to grow.
+        _content.Add(new Image("icons/clock").Sized(112).At(Anchors.Left, 48, 10));
+        _countdownText = _content.Add(new MultipleTextManager("", TextStyles.Heading(60)).Stretch(108, 10, 16, 20));
     }
 
     public string Text => _countdownText.Text;

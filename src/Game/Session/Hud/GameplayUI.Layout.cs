@@ -45,7 +45,7 @@ public sealed partial class GameplayUI
         _pauseHolder = _barObjectsExcludingTime.Add(new Element().At(Anchors.Top, 432, BarY));
         _pauseButton = _pauseHolder.Add(KitButton.Glyph("pause", Theme.Blue, () => Click(OnPauseButtonClick)));
 
-        _timeUiObjects = SafeArea.Add(new Element().Sized(340, BarHeight).At(Anchors.Top, 0, BarY));
+        _timeUiObjects = SafeArea.Add(new Element().Sized(360, BarHeight).At(Anchors.Top, 0, BarY));
         _timerCountdownImage = _timeUiObjects.Add(new Image().Stretch());
 
         WarningBar = Add(new GameplayWarningBarUI());

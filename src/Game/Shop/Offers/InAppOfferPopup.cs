@@ -17,7 +17,9 @@ public sealed class InAppOfferPopupArgs(
 public sealed class InAppOfferPopup : Popup<InAppOfferPopupArgs>
 {
     private readonly Label _nameText;
+    private readonly Element _picture;
     private readonly Image _icon;
+    private readonly Row _gold;
     private readonly Label _goldText;
     private readonly WaitingButton _purchaseButton;
     private Routine? _checkServerFullySyncRoutine;
@@ -27,11 +29,12 @@ public sealed class InAppOfferPopup : Popup<InAppOfferPopupArgs>
         var panel = Add(new PopupPanel("", 1020, OnCloseButtonClicked));
         _nameText = panel.Title.Label;
         var card = panel.AddCard(620);
-        card.Add(new Sunburst(460).At(0, 60));
-        _icon = card.Add(new Image().Sized(320).At(0, 60));
-        var gold = card.Add(new Row(14).At(Anchors.Bottom, 0, 90));
-        gold.Add(new Image(RewardArt.Gold).Sized(96));
-        _goldText = gold.Add(new Label("", TextStyles.Heading(84)));
+        _picture = card.Add(new Element());
+        _picture.Add(new Sunburst(460));
+        _icon = _picture.Add(new Image().Sized(320));
+        _gold = card.Add(new Row(14).At(Anchors.Bottom, 0, 90));
+        _gold.Add(new Image(RewardArt.Gold).Sized(96));
+        _goldText = _gold.Add(new Label("", TextStyles.Heading(84)));
         _purchaseButton = panel.AddButton(new WaitingButton("Buy", Theme.Go, OnPurchaseButtonClicked));
     }
 
@@ -53,6 +56,9 @@ public sealed class InAppOfferPopup : Popup<InAppOfferPopupArgs>
         _nameText.Text = config.InAppOfferName;
         _icon.Sprite = config.InAppOfferPopupIconSprite;
         _goldText.Text = $"{Reward.GoldAmount}";
+        // Without gold to show, the picture has the card to itself.
+        _gold.Active = Reward.GoldAmount > 0;
+        _picture.Y = _gold.Active ? 60 : 0;
         Purchases.OnPurchaseItemStarted += OnPurchaseItemStarted;
         Purchases.OnPurchaseItemFailed += OnPurchaseItemFailed;
         Purchases.OnPurchaseSuccessSignal += OnPurchaseSucceeded;

@@ -32,7 +32,7 @@ public sealed partial class LevelEGOPopup
         _endGameOffer = OfferCard.EndGameOffer(OnEndGameOfferClicked);
         _passOffer = OfferCard.SeasonPass(OnPassOfferClicked);
         _carousel = Add(new OfferCarousel(_endGameOffer, _passOffer).At(0, -560));
-        Add(new Image(Plates.Outlined(Theme.Ink, Theme.Navy, 38, 4)).Sized(760, 76).At(0, -870))
+        Add(new Image(Plates.Outlined(Theme.Ink, Theme.Navy, 38, 4)).Sized(760, 76).At(Anchors.Bottom, 0, 90))
             .Add(new Label("Press and hold here to see the board", TextStyles.Plain(36)).Stretch());
         this.AddGoldBar();
     }

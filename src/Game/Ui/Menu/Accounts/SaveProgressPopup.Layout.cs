@@ -28,8 +28,9 @@ public sealed partial class SaveProgressPopup
             new Label("Keep your progress on every device", TextStyles.Heading(44)).Band(Anchors.Top, 64, -104, 50)
         );
         var middle = panel.Add(new Element { Size = MiddleSize }.Dock(Anchors.Bottom, 0, 56));
-        middle.Add(new Image(Plates.Card(Theme.Blue)).Stretch(left: 36, right: 36));
-        var buttons = middle.Add(new Column(ButtonPitch - 126).At(0, 6));
+        // The card gives the sentence above it some air.
+        middle.Add(new Image(Plates.Card(Theme.Blue)).Stretch(left: 36, top: 24, right: 36));
+        var buttons = middle.Add(new Column(ButtonPitch - 126).At(0, -6));
         _appleButton = buttons.Add(ProviderButton(Theme.Ink, OnAppleButtonClicked).Hidden());
         _googleButton = buttons.Add(ProviderButton(Theme.Red, OnGoogleButtonClicked));
         _facebookButton = buttons.Add(ProviderButton(Theme.Navy, OnFacebookButtonClicked));
