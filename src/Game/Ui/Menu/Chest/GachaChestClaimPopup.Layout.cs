@@ -7,7 +7,7 @@ public sealed partial class GachaChestClaimPopup
 
     private static readonly Vector2 ChestRest = new(0, -70);
     private static readonly Vector2[] ChestPath = [new(-260, -760), new(-150, 190), ChestRest];
-    private static readonly Vector2 RewardArc = new(306, 350);
+    private static readonly Vector2 RewardArc = new(292, 350);
 
     private readonly Element _frame;
     private readonly Label _greeting;
