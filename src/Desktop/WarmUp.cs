@@ -26,14 +26,25 @@ public static class WarmUp
             SvgSprite.Preload(name);
     }
 
-    // Reading a level also prepares the serializer, and the meshes of blocks are shared by all boards.
+    // Reading a level also prepares the serializer, and the meshes of blocks and exits are shared by all boards.
     private static void BuildBlocks()
     {
         var levels = Assets.ReadRecord<LevelCreationList>(ShippedConfig.LevelGroupFile(1)).levels;
+        foreach (var level in levels)
+        {
+            // What a level goes through on its way to the board, here on levels of our own.
+            _ = LevelValidator.FindProblem(level);
+            LevelEditorHelper.TrimTileLevelCreationData(level);
+        }
         foreach (var block in levels.SelectMany(level => level.blocks))
         {
             var form = BlockForm.Of(block.ToModel());
             _ = (form.Body.Geometry, form.Shadow.Geometry);
+        }
+        foreach (var size in levels.SelectMany(level => level.goals).Select(goal => (int)goal.size).Distinct())
+        {
+            var form = ExitForm.Of(size);
+            _ = (form.Body.Geometry, form.Shadow.Geometry, form.EndCap.Geometry);
         }
     }
 
