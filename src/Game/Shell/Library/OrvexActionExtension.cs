@@ -10,104 +10,155 @@ public static class OrvexActionExtension
         return source;
     }
 
-    public static void SafeInvoke(this Action? action) => action?.Invoke();
+    public static void SafeInvoke(this Action? source) => source?.Invoke();
 
-    public static void SafeInvoke<T1>(this Action<T1>? action, T1 arg1) => action?.Invoke(arg1);
+    public static void SafeInvoke<T>(this Action<T>? source, T value) => source?.Invoke(value);
 
-    public static void SafeInvoke<T1, T2>(this Action<T1, T2>? action, T1 arg1, T2 arg2) => action?.Invoke(arg1, arg2);
+    public static void SafeInvoke<T1, T2>(this Action<T1, T2>? source, T1 firstValue, T2 secondValue) =>
+        source?.Invoke(firstValue, secondValue);
 
-    public static void SafeInvoke<T1, T2, T3>(this Action<T1, T2, T3>? action, T1 arg1, T2 arg2, T3 arg3) =>
-        action?.Invoke(arg1, arg2, arg3);
+    public static void SafeInvoke<T1, T2, T3>(
+        this Action<T1, T2, T3>? source,
+        T1 firstValue,
+        T2 secondValue,
+        T3 thirdValue
+    ) => source?.Invoke(firstValue, secondValue, thirdValue);
 
     public static void SafeInvoke<T1, T2, T3, T4>(
-        this Action<T1, T2, T3, T4>? action,
-        T1 arg1,
-        T2 arg2,
-        T3 arg3,
-        T4 arg4
-    ) => action?.Invoke(arg1, arg2, arg3, arg4);
+        this Action<T1, T2, T3, T4>? source,
+        T1 firstValue,
+        T2 secondValue,
+        T3 thirdValue,
+        T4 fourthValue
+    ) => source?.Invoke(firstValue, secondValue, thirdValue, fourthValue);
 
     public static void SafeInvoke<T1, T2, T3, T4, T5>(
-        this Action<T1, T2, T3, T4, T5>? action,
-        T1 arg1,
-        T2 arg2,
-        T3 arg3,
-        T4 arg4,
-        T5 arg5
-    ) => action?.Invoke(arg1, arg2, arg3, arg4, arg5);
+        this Action<T1, T2, T3, T4, T5>? source,
+        T1 firstValue,
+        T2 secondValue,
+        T3 thirdValue,
+        T4 fourthValue,
+        T5 fifthValue
+    ) => source?.Invoke(firstValue, secondValue, thirdValue, fourthValue, fifthValue);
 
     public static void SafeInvoke<T1, T2, T3, T4, T5, T6>(
-        this Action<T1, T2, T3, T4, T5, T6>? action,
-        T1 arg1,
-        T2 arg2,
-        T3 arg3,
-        T4 arg4,
-        T5 arg5,
-        T6 arg6
-    ) => action?.Invoke(arg1, arg2, arg3, arg4, arg5, arg6);
+        this Action<T1, T2, T3, T4, T5, T6>? source,
+        T1 firstValue,
+        T2 secondValue,
+        T3 thirdValue,
+        T4 fourthValue,
+        T5 fifthValue,
+        T6 sixthValue
+    ) => source?.Invoke(firstValue, secondValue, thirdValue, fourthValue, fifthValue, sixthValue);
 
     public static void SafeInvoke<T1, T2, T3, T4, T5, T6, T7>(
-        this Action<T1, T2, T3, T4, T5, T6, T7>? action,
-        T1 arg1,
-        T2 arg2,
-        T3 arg3,
-        T4 arg4,
-        T5 arg5,
-        T6 arg6,
-        T7 arg7
-    ) => action?.Invoke(arg1, arg2, arg3, arg4, arg5, arg6, arg7);
+        this Action<T1, T2, T3, T4, T5, T6, T7>? source,
+        T1 firstValue,
+        T2 secondValue,
+        T3 thirdValue,
+        T4 fourthValue,
+        T5 fifthValue,
+        T6 sixthValue,
+        T7 seventhValue
+    ) => source?.Invoke(firstValue, secondValue, thirdValue, fourthValue, fifthValue, sixthValue, seventhValue);
 
     public static void SafeInvoke<T1, T2, T3, T4, T5, T6, T7, T8>(
-        this Action<T1, T2, T3, T4, T5, T6, T7, T8>? action,
-        T1 arg1,
-        T2 arg2,
-        T3 arg3,
-        T4 arg4,
-        T5 arg5,
-        T6 arg6,
-        T7 arg7,
-        T8 arg8
-    ) => action?.Invoke(arg1, arg2, arg3, arg4, arg5, arg6, arg7, arg8);
+        this Action<T1, T2, T3, T4, T5, T6, T7, T8>? source,
+        T1 firstValue,
+        T2 secondValue,
+        T3 thirdValue,
+        T4 fourthValue,
+        T5 fifthValue,
+        T6 sixthValue,
+        T7 seventhValue,
+        T8 eighthValue
+    ) =>
+        source?.Invoke(
+            firstValue,
+            secondValue,
+            thirdValue,
+            fourthValue,
+            fifthValue,
+            sixthValue,
+            seventhValue,
+            eighthValue
+        );
 
     public static void SafeInvoke<T1, T2, T3, T4, T5, T6, T7, T8, T9>(
-        this Action<T1, T2, T3, T4, T5, T6, T7, T8, T9>? action,
-        T1 arg1,
-        T2 arg2,
-        T3 arg3,
-        T4 arg4,
-        T5 arg5,
-        T6 arg6,
-        T7 arg7,
-        T8 arg8,
-        T9 arg9
-    ) => action?.Invoke(arg1, arg2, arg3, arg4, arg5, arg6, arg7, arg8, arg9);
+        this Action<T1, T2, T3, T4, T5, T6, T7, T8, T9>? source,
+        T1 firstValue,
+        T2 secondValue,
+        T3 thirdValue,
+        T4 fourthValue,
+        T5 fifthValue,
+        T6 sixthValue,
+        T7 seventhValue,
+        T8 eighthValue,
+        T9 ninthValue
+    ) =>
+        source?.Invoke(
+            firstValue,
+            secondValue,
+            thirdValue,
+            fourthValue,
+            fifthValue,
+            sixthValue,
+            seventhValue,
+            eighthValue,
+            ninthValue
+        );
 
     public static void SafeInvoke<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10>(
-        this Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10>? action,
-        T1 arg1,
-        T2 arg2,
-        T3 arg3,
-        T4 arg4,
-        T5 arg5,
-        T6 arg6,
-        T7 arg7,
-        T8 arg8,
-        T9 arg9,
-        T10 arg10
-    ) => action?.Invoke(arg1, arg2, arg3, arg4, arg5, arg6, arg7, arg8, arg9, arg10);
+        this Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10>? source,
+        T1 firstValue,
+        T2 secondValue,
+        T3 thirdValue,
+        T4 fourthValue,
+        T5 fifthValue,
+        T6 sixthValue,
+        T7 seventhValue,
+        T8 eighthValue,
+        T9 ninthValue,
+        T10 tenthValue
+    ) =>
+        source?.Invoke(
+            firstValue,
+            secondValue,
+            thirdValue,
+            fourthValue,
+            fifthValue,
+            sixthValue,
+            seventhValue,
+            eighthValue,
+            ninthValue,
+            tenthValue
+        );
 
     public static void SafeInvoke<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11>(
-        this Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11>? action,
-        T1 arg1,
-        T2 arg2,
-        T3 arg3,
-        T4 arg4,
-        T5 arg5,
-        T6 arg6,
-        T7 arg7,
-        T8 arg8,
-        T9 arg9,
-        T10 arg10,
-        T11 arg11
-    ) => action?.Invoke(arg1, arg2, arg3, arg4, arg5, arg6, arg7, arg8, arg9, arg10, arg11);
+        this Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11>? source,
+        T1 firstValue,
+        T2 secondValue,
+        T3 thirdValue,
+        T4 fourthValue,
+        T5 fifthValue,
+        T6 sixthValue,
+        T7 seventhValue,
+        T8 eighthValue,
+        T9 ninthValue,
+        T10 tenthValue,
+        T11 eleventhValue
+    ) =>
+        source?.Invoke(
+            firstValue,
+            secondValue,
+            thirdValue,
+            fourthValue,
+            fifthValue,
+            sixthValue,
+            seventhValue,
+            eighthValue,
+            ninthValue,
+            tenthValue,
+            eleventhValue
+        );
 }
