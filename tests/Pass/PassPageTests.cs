@@ -125,6 +125,21 @@ public class PassPageTests
     }
 
     [Fact]
+    public void APageOpenedAfterAPremiumSeasonEndedSaysThatItsPassIsOver()
+    {
+        using var game = StartInSeason(premium: true);
+        game.PassSeasonEnd();
+        game.WaitFor<SeasonOverPopup>();
+        game.Tap("close");
+        game.OpenPass();
+
+        game.Tap("Activate");
+
+        Assert.Contains("Fenwa Pass finished!", game.Texts);
+        Assert.Null(game.Find<FenwaPassPurchasePopup>());
+    }
+
+    [Fact]
     public void ASeasonLeftUnconfirmedIsOfferedAgainBeforeItsPassIsSold()
     {
         using var game = TestGame.Start(user => user.CurrentLevelId = 25);

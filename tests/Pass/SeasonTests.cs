@@ -168,7 +168,9 @@ public class SeasonTests
         Season.IncreaseFenwaPassCurrentProgressFromLevelSuccess(3);
         game.OpenPass();
         Assert.Equal(0, Season.GetFenwaPassCurrentProgress());
-        Assert.False(game.CanTap("Activate"));
+        game.Tap("Activate");
+        game.WaitFor<SeasonOverPopup>();
+        Assert.Null(game.Find<FenwaPassPurchasePopup>());
 
         game.Restart();
         game.Tap("Go");

@@ -82,7 +82,8 @@ public sealed partial class FenwaPassPage : Page<PageArgs.FenwaPassPageArgs>
         );
     }
 
-    private void ArrangeBottomBarUI() => _activateButton.Active = Pass.IsFenwaPassOnSale();
+    // Shown also once the season is over, when a tap says so.
+    private void ArrangeBottomBarUI() => _activateButton.Active = !_isPremiumPurchased;
 
     private void OnFenwaPassPurchaseComplete()
     {
