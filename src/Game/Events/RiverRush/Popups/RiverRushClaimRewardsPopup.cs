@@ -59,12 +59,13 @@ public sealed partial class RiverRushClaimRewardsPopup : Popup<RiverRushClaimRew
 
     private IEnumerator<Wait> CollectCoins()
     {
-        yield return Wait.For(_coinLayer.FadeTo(1, FadeSeconds).InRealTime());
+        yield return Wait.For(_coinLayer.FadeTo(1, FadeSeconds).WithEase(Ease.OutQuad).InRealTime());
         var haveLanded = false;
         _goldBar.CountsUnpaidShare = true;
         _goldBar.CollectGold(_share, true, true, CoinSize, Vector2.Zero, () => haveLanded = true);
         yield return Wait.Until(() => haveLanded);
         PayAndLeave();
+        _goldBar.SetGoldBarFreezeStatus(false);
     }
 
     private void PayAndLeave()

@@ -35,6 +35,7 @@ public sealed partial class RiverRushFindingPlayersPopup : Popup<RiverRushFindin
             racers.Insert(0, me);
 
         var total = RiverRush.GetTotalPlayerCount();
+        _counter.Text = $"0/{total}";
         _show = this.Sequence().InRealTime();
         foreach (var (slot, racer) in racers.Index())
             _show.Append(Seat(racer, slot).Scaled(0).ScaleTo(1, ShowSeconds / racers.Count).WithEase(Ease.OutBack));
