@@ -45,15 +45,7 @@ public sealed partial class KlotGridController : Component
     {
         var (level, scene) = (levelCreationData, isVisualActive ? VisualController : null);
         scene?.SetGridSize(Grid.MaxRows, Grid.MaxCols);
-        ConvertAndSetCellVariations(level.grid.cellTypes);
-        Grid.SetBoxes(level.boxes);
-        Grid.SetCellPlatformColorsArray(ReadPlatforms(level.grid.platformCellsLocToColorLookup));
-        foreach (var goal in level.goals)
-            Grid.AddGoalToCenteredLocation(goal.size, goal.location, goal.ToModel());
-        foreach (var block in level.blocks)
-            Grid.AddBlockToCenteredLocation(block.location, block.ToModel(), isIncrementPoints: true);
-        var joins = new LevelJoins(Grid, level.combines);
-        Grid.UpdateAllStillCells();
+        var joins = Grid.Lay(level);
         scene?.VisualizeGrid(
             Grid.GetBlockLookupDict(),
             Grid.GetGoalLookupDict(),
@@ -79,12 +71,6 @@ public sealed partial class KlotGridController : Component
     public bool IsGoalJumpingGate(KlotGoal goal) =>
         VisualController?.GetJumpingGateList().Any(gate => gate.GetCurrentGoal().GetGoal() == goal) ?? false;
 
-    public void ConvertAndSetCellVariations(List<byte> cellTypes) =>
-        Grid.SetCellVariations(
-            Grid.Locations.Where(loc => cellTypes[GetCellTypeIndex(loc.row, loc.col, Grid.MaxCols)] == 1),
-            CellVariationTypes.Interactive
-        );
-
     /// <summary>Whether the level is won; unless it is a dummy check, that also raises <see cref="OnGridLevelEnd"/>.</summary>
     public bool CheckAllBlockPointsRetrieved(bool isDummyCheck)
     {
@@ -95,17 +81,6 @@ public sealed partial class KlotGridController : Component
     }
 
     public void CallOnGridLevelFail(FailTypes defeatType) => OnGridLevelFail.SafeInvoke(defeatType);
-
-    private BlockColorTypes?[,] ReadPlatforms(List<IntIntPair> platforms)
-    {
-        var colors = new BlockColorTypes?[Grid.MaxRows, Grid.MaxCols];
-        foreach (var platform in platforms)
-        {
-            var (row, col) = GetKlotGridLocFromIndex(platform.key, Grid.MaxCols);
-            colors[row, col] = (BlockColorTypes)platform.value;
-        }
-        return colors;
-    }
 
     private sealed class StageBoardLog : IBoardLog
     {
