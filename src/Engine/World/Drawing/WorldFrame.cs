@@ -38,9 +38,12 @@ public sealed class WorldFrame
     public Rect Covered { get; private set; }
 
     /// <summary>Looks at the tree through the camera.</summary>
-    public void Capture(Node root, Camera camera)
+    public void Capture(Node root, Camera camera) =>
+        Capture(root, new Rect(Vector2.Zero, Stage.Display.Size), camera.ViewProjection);
+
+    /// <summary>Looks at the tree through a view and projection, onto a window of the given pixels.</summary>
+    public void Capture(Node root, Rect window, Matrix4x4 viewProjection)
     {
-        var (window, viewProjection) = (new Rect(Vector2.Zero, Stage.Display.Size), camera.ViewProjection);
         (_shown, _shownBefore) = (_shownBefore, _shown);
         _shown.Clear();
         _opaque.Clear();
