@@ -75,6 +75,7 @@ public static class WarmUp
             {
                 _ = grid.GetSurroundingBlocksOfBlock(block);
                 var shape = block.GetGridLocationDisplacementsFromPivot();
+                _ = BoardPlane.Squares(shape);
                 foreach (var (goal, exit) in grid.GetGoalLookupDict())
                 {
                     if (!KlotGridController.IsGoalOrientedToEatBlock(goal.GetRotationType(), exit, shape))
@@ -105,7 +106,7 @@ public static class WarmUp
         if (root.Children.FirstOrDefault() is MeshNode outlined)
             outlined.Outline = new MeshOutline(Color.Black, 0.05f);
         frame.Capture(root, window, view * projection);
-        _ = (frame.Opaque.Length, frame.Blended.Length, frame.Outlined.Length, frame.Changed.Length);
+        _ = (frame.Changed.IsEmpty, frame.Opaque.Length, frame.Blended.Length, frame.Outlined.Length);
     }
 
     private static void CompileCode()
