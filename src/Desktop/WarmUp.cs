@@ -93,7 +93,7 @@ public static class WarmUp
         var root = new WorldNode();
         foreach (var (form, index) in forms.Select((form, index) => (form, index)))
         {
-            var place = new Vector3(index % 7, index / 7 % 9, 0);
+            var place = new Vector3(index % 7, index / 7, 0);
             root.Add(new MeshNode(form.Body, new Material(Color.White)) { LocalPosition = place });
             root.Add(
                 new MeshNode(form.Shadow, new Material(Color.Black) { IsOverlay = true }) { LocalPosition = place }
