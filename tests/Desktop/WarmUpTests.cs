@@ -7,7 +7,7 @@ public sealed class WarmUpTests
 {
     // What reached for the running game from there would fault, and in the real program no one would notice.
     [Fact]
-    public async Task The_warm_up_finishes_without_reaching_for_a_game()
+    public async Task TheWarmUpFinishesWithoutReachingForAGame()
     {
         var warmUp = WarmUp.Start();
         await Task.WhenAny(warmUp, Task.Delay(TimeSpan.FromMinutes(1)));
