@@ -14,14 +14,14 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--size takes", "--size", "540x9")]
     [InlineData("--data takes", "--data", "")]
     [InlineData("--data takes", "--data", "--maker")]
-    public async Task A_bad_option_gets_one_line_and_leaves_nothing_behind(string complaint, params string[] arguments)
+    public async Task ABadOptionGetsOneLineAndLeavesNothingBehind(string complaint, params string[] arguments)
     {
         Assert.Contains(complaint, await RefusalOf(arguments));
         Assert.Empty(Directory.EnumerateFileSystemEntries(_folder));
     }
 
     [Fact]
-    public async Task A_data_folder_that_is_a_file_or_in_use_is_refused()
+    public async Task ADataFolderThatIsAFileOrInUseIsRefused()
     {
         File.Create(Path.Combine(_folder, "@file")).Dispose();
         Assert.Contains("@file cannot be used", await RefusalOf("--data", "@file"));

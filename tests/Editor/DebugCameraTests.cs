@@ -3,7 +3,7 @@ namespace FenwaDrift.Tests.Editor;
 public class DebugCameraTests
 {
     [Fact]
-    public void Aligning_keeps_the_distance_and_resetting_keeps_the_projection()
+    public void AligningKeepsTheDistanceAndResettingKeepsTheProjection()
     {
         using var stage = new TestStage();
         KlotDebugSettings.CamPositionOffsetZ = -10;

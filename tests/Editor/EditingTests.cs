@@ -8,7 +8,7 @@ public class EditingTests
     private static LevelSketch Room => new("#R###", "#rb.#", "#...#", "#...#", "##B##");
 
     [Fact]
-    public void A_cell_in_the_corner_grows_the_grid_and_moves_everything_along()
+    public void ACellInTheCornerGrowsTheGridAndMovesEverythingAlong()
     {
         using var game = TestGame.StartInEditor(Room.Join('r', 'b').Box(2, (3, 3)).Platform(Pink, (2, 1)));
         game.Press(Key.C);
@@ -36,7 +36,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void The_wheel_dials_the_block_and_a_second_click_adds_to_it()
+    public void TheWheelDialsTheBlockAndASecondClickAddsToIt()
     {
         using var game = TestGame.StartInEditor(Room);
         game.Press(Key.D);
@@ -61,7 +61,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void Screws_stack_on_one_pivot_and_a_gray_block_takes_no_second_colour()
+    public void ScrewsStackOnOnePivotAndAGrayBlockTakesNoSecondColour()
     {
         using var game = TestGame.StartInEditor(Room.Block('b', Obstacle.Gray));
         game.Press(Key.D);
@@ -79,7 +79,7 @@ public class EditingTests
     [InlineData("block", 0, 3, 3)]
     [InlineData("exit", -1, 0, 2)]
     [InlineData("cell", 0, 0, 1)]
-    public void A_piece_with_no_room_is_refused(string piece, int shapeSteps, int row, int col)
+    public void APieceWithNoRoomIsRefused(string piece, int shapeSteps, int row, int col)
     {
         using var game = TestGame.StartInEditor(Room.Box(1, (3, 3)));
         var before = RecordJson.Write(game.EditedLevel);
@@ -95,7 +95,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void Clicks_on_an_exit_add_a_colour_and_a_door_and_then_shut_the_door()
+    public void ClicksOnAnExitAddAColourAndADoorAndThenShutTheDoor()
     {
         using var game = TestGame.StartInEditor(Room);
         game.Press(Key.Right);
@@ -115,7 +115,7 @@ public class EditingTests
     [InlineData(1, 2)]
     [InlineData(4, 2)]
     [InlineData(2, 1)]
-    public void A_piece_picked_up_by_the_wheel_is_put_back_as_it_was(int row, int col)
+    public void APiecePickedUpByTheWheelIsPutBackAsItWas(int row, int col)
     {
         var level = Room.Block('b', Obstacle.Bomb, 30)
             .Colors('b', Blue, Pink)
@@ -133,7 +133,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void A_click_selects_one_piece_and_a_sweep_goes_the_way_of_its_first()
+    public void AClickSelectsOnePieceAndASweepGoesTheWayOfItsFirst()
     {
         using var game = TestGame.StartInEditor(Room);
         KlotGridLoc[] Locked() =>
@@ -152,7 +152,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void Delete_takes_the_ghost_then_boxes_then_pieces_with_their_joins_then_cells()
+    public void DeleteTakesTheGhostThenBoxesThenPiecesWithTheirJoinsThenCells()
     {
         using var game = TestGame.StartInEditor(Room.Join('r', 'b').Box(1, (2, 1)).Platform(Pink, (2, 1)));
         var level = game.EditedLevel;
@@ -176,7 +176,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void Space_joins_both_ways_once_and_Shift_parts()
+    public void SpaceJoinsBothWaysOnceAndShiftParts()
     {
         using var game = TestGame.StartInEditor(Room);
         game.SweepCells((1, 1), (1, 2));
@@ -196,7 +196,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void A_box_replaces_those_it_touches_survives_the_reload_and_is_counted_by_the_wheel()
+    public void ABoxReplacesThoseItTouchesSurvivesTheReloadAndIsCountedByTheWheel()
     {
         using var game = TestGame.StartInEditor(Room.Box(5, (2, 1), (3, 1)).Box(7, (3, 3)));
         game.SweepCells((1, 1), (2, 1));
@@ -217,7 +217,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void The_shuffle_keeps_what_shared_a_colour_together()
+    public void TheShuffleKeepsWhatSharedAColourTogether()
     {
         using var game = TestGame.StartInEditor(Room.Colors('R', Red, Blue).Screws('r', Blue).Platform(Blue, (2, 2)));
         var level = game.EditedLevel;
@@ -240,7 +240,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void The_picker_reorders_steps_adds_and_removes_an_exits_colours()
+    public void ThePickerReordersStepsAddsAndRemovesAnExitsColours()
     {
         using var game = TestGame.StartInEditor(Room.Colors('R', Red, Pink));
         game.ClickCells((4, 2));
@@ -271,7 +271,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void Blocks_cannot_be_dragged_and_no_input_passes_the_picker_or_the_panel()
+    public void BlocksCannotBeDraggedAndNoInputPassesThePickerOrThePanel()
     {
         using var game = TestGame.StartInEditor(Room.Colors('R', Red, Pink));
         var before = RecordJson.Write(game.EditedLevel);
@@ -292,7 +292,7 @@ public class EditingTests
     }
 
     [Fact]
-    public void No_order_of_keys_and_clicks_breaks_the_editor()
+    public void NoOrderOfKeysAndClicksBreaksTheEditor()
     {
         using var game = TestGame.StartInEditor(Room);
         var random = new SeededRandom(7);

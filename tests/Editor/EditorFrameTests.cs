@@ -3,7 +3,7 @@ namespace FenwaDrift.Tests.Editor;
 public class EditorFrameTests
 {
     [Fact]
-    public void The_editing_lock_ends_half_a_second_after_the_latest_request()
+    public void TheEditingLockEndsHalfASecondAfterTheLatestRequest()
     {
         using var game = TestGame.StartInEditor();
         var settings = game.Editor.SettingsService!;
@@ -23,7 +23,7 @@ public class EditorFrameTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_timed_call_runs_unless_it_is_cancelled(bool isCancelled)
+    public void ATimedCallRunsUnlessItIsCancelled(bool isCancelled)
     {
         using var game = TestGame.StartInEditor();
         var scene = game.Scene;
@@ -37,7 +37,7 @@ public class EditorFrameTests
     }
 
     [Fact]
-    public void The_banner_of_play_does_not_stay_over_the_instructions()
+    public void TheBannerOfPlayDoesNotStayOverTheInstructions()
     {
         using var game = TestGame.StartInEditor(levelId: 40);
         game.PressAndReload(Key.O);
@@ -50,7 +50,7 @@ public class EditorFrameTests
     }
 
     [Fact]
-    public void A_follower_goes_to_the_collider_under_the_pointer_and_stays_when_there_is_none()
+    public void AFollowerGoesToTheColliderUnderThePointerAndStaysWhenThereIsNone()
     {
         using var game = TestGame.StartOnBoard(new LevelSketch("#R##", "#r.#", "####"));
         var follower = game.Scene.Add(new WorldNode());

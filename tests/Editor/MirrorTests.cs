@@ -8,7 +8,7 @@ public class MirrorTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_shape_and_exit_covers_the_mirrored_cells_and_comes_back_unchanged(bool isVertical)
+    public void EveryShapeAndExitCoversTheMirroredCellsAndComesBackUnchanged(bool isVertical)
     {
         var level = new LevelSketch("#####", "#...#", "#...#", "#...#", "#...#", "#...#", "#####")
             .Platform(BlockColorTypes.Pink, (2, 0))
@@ -63,7 +63,7 @@ public class MirrorTests
     }
 
     [Fact]
-    public void A_jumping_gate_turns_the_other_way_and_a_door_stays_open()
+    public void AJumpingGateTurnsTheOtherWayAndADoorStaysOpen()
     {
         var level = new LevelSketch("#RB#", "#rb#", "####")
             .Exit('R', GoalStatusTypes.JumpingGate, flag: true)
@@ -73,7 +73,7 @@ public class MirrorTests
     }
 
     [Fact]
-    public void A_jumping_gate_on_a_door_turns_too_and_the_maker_is_told_of_the_door()
+    public void AJumpingGateOnADoorTurnsTooAndTheMakerIsToldOfTheDoor()
     {
         var level = new LevelSketch("#R##", "#r.#", "####").Exit('R', GoalStatusTypes.JumpingGate, flag: true).Level;
         level.goals[0].statusObstacle.Add((int)GoalStatusTypes.Gate);
@@ -88,7 +88,7 @@ public class MirrorTests
     [Theory]
     [InlineData(59)]
     [InlineData(228)]
-    public void A_mirrored_level_is_won_by_the_mirrored_drags(int number)
+    public void AMirroredLevelIsWonByTheMirroredDrags(int number)
     {
         var solved = LevelSet.Shipped()[number];
         using var game = TestGame.StartOnBoard(MirrorLevel(isVerticalFlip: false, solved.Level));

@@ -6,7 +6,7 @@ namespace FenwaDrift.Tests.Editor;
 public class OptionsPanelTests
 {
     [Fact]
-    public void A_players_run_has_neither_panel_nor_editor()
+    public void APlayersRunHasNeitherPanelNorEditor()
     {
         using var game = TestGame.StartInLevel(1);
         var scene = game.Scene;
@@ -20,7 +20,7 @@ public class OptionsPanelTests
     }
 
     [Fact]
-    public void Every_option_can_be_reached_and_every_button_runs_in_the_menu()
+    public void EveryOptionCanBeReachedAndEveryButtonRunsInTheMenu()
     {
         using var game = TestGame.StartAsMaker();
         var options = DebugOption.AllOf(DebugOptions.Current!);
@@ -45,7 +45,7 @@ public class OptionsPanelTests
     }
 
     [Fact]
-    public void Buttons_and_numbers_change_the_player_and_the_configuration()
+    public void ButtonsAndNumbersChangeThePlayerAndTheConfiguration()
     {
         using var game = TestGame.StartAsMaker(user => (user.GoldAmount, user.HammerAmount) = (0, 0));
 
@@ -79,7 +79,7 @@ public class OptionsPanelTests
         "{}",
         "That is no valid level: the grid is 0 x 0, and each side must be 1 to 64."
     )]
-    public void A_bad_entry_gets_a_message_and_changes_nothing(
+    public void ABadEntryGetsAMessageAndChangesNothing(
         string category,
         string control,
         string text,
@@ -99,7 +99,7 @@ public class OptionsPanelTests
     }
 
     [Fact]
-    public void A_pasted_level_is_played_and_the_switch_opens_it_in_the_editor()
+    public void APastedLevelIsPlayedAndTheSwitchOpensItInTheEditor()
     {
         using var game = TestGame.StartAsMaker();
         game.EnterOption(
@@ -117,7 +117,7 @@ public class OptionsPanelTests
     }
 
     [Fact]
-    public void The_display_options_act_on_the_running_level()
+    public void TheDisplayOptionsActOnTheRunningLevel()
     {
         using var game = TestGame.StartAsMaker();
         var camera = game.EnterLevel().Board.Visuals.Camera;
@@ -135,7 +135,7 @@ public class OptionsPanelTests
     [Theory]
     [InlineData("Test Life Fill Notification", "One life")]
     [InlineData("Test Life Full Notification", "All your lives")]
-    public void A_test_notification_is_scheduled_once(string button, string words)
+    public void ATestNotificationIsScheduledOnce(string button, string words)
     {
         using var game = TestGame.StartAsMaker();
 
@@ -148,7 +148,7 @@ public class OptionsPanelTests
     [Theory]
     [InlineData("Fire Success Game", typeof(LevelSuccessPage))]
     [InlineData("Countdown Fail Game", typeof(LevelEGOPopup))]
-    public void A_running_level_can_be_ended(string button, Type screen)
+    public void ARunningLevelCanBeEnded(string button, Type screen)
     {
         using var game = TestGame.StartAsMaker();
         game.EnterLevel();
@@ -161,7 +161,7 @@ public class OptionsPanelTests
     }
 
     [Fact]
-    public void The_pass_and_the_events_are_driven_into_their_states()
+    public void ThePassAndTheEventsAreDrivenIntoTheirStates()
     {
         using var game = TestGame.StartAsMaker(user =>
         {
@@ -199,7 +199,7 @@ public class OptionsPanelTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_player_is_deleted_only_once_the_server_agrees(bool isServerUp)
+    public void ThePlayerIsDeletedOnlyOnceTheServerAgrees(bool isServerUp)
     {
         using var game = TestGame.StartAsMaker(user => user.CurrentLevelId = 4);
         game.WaitForSignIn();
@@ -217,7 +217,7 @@ public class OptionsPanelTests
     }
 
     [Fact]
-    public void The_test_crash_is_reported_as_an_unhandled_error()
+    public void TheTestCrashIsReportedAsAnUnhandledError()
     {
         using var game = TestGame.StartAsMaker();
 

@@ -5,7 +5,7 @@ public class SavingTests
     private static LevelSketch Corridor => new("#R##", "#r.#", "####");
 
     [Fact]
-    public void A_level_is_drawn_from_nothing_mirrored_saved_and_won_after_a_restart()
+    public void ALevelIsDrawnFromNothingMirroredSavedAndWonAfterARestart()
     {
         using var game = TestGame.StartInEditor(levelId: 281);
         game.Press(Key.C);
@@ -28,7 +28,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void Saving_changes_one_line_of_the_groups_file_and_only_for_makers()
+    public void SavingChangesOneLineOfTheGroupsFileAndOnlyForMakers()
     {
         using var game = TestGame.StartInEditor(Corridor, levelId: 22);
 
@@ -52,7 +52,7 @@ public class SavingTests
     [InlineData("level 0", "Not saved: a level's number must be 1 to 9980")]
     [InlineData("damaged", "Not saved: levels/group-01.json is damaged")]
     [InlineData("unwritable", "Not saved: levels/group-01.json cannot be written")]
-    public void A_save_that_fails_says_so_and_keeps_the_board(string trouble, string message)
+    public void ASaveThatFailsSaysSoAndKeepsTheBoard(string trouble, string message)
     {
         using var game = TestGame.StartInEditor(Corridor);
         switch (trouble)
@@ -82,7 +82,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void An_unfinished_level_is_saved_with_a_warning_and_opens_again_without_its_stray_exit()
+    public void AnUnfinishedLevelIsSavedWithAWarningAndOpensAgainWithoutItsStrayExit()
     {
         using var game = TestGame.StartInEditor(levelId: 300);
         game.Press(Key.C);
@@ -101,7 +101,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void O_plays_the_unsaved_level_and_brings_it_back_and_R_drops_it()
+    public void OPlaysTheUnsavedLevelAndBringsItBackAndRDropsIt()
     {
         using var game = TestGame.StartInEditor(levelId: 8);
         var stored = RecordJson.Write(game.EditedLevel.blocks);
@@ -120,7 +120,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void A_won_trial_does_not_replace_the_next_level_and_its_draft_waits()
+    public void AWonTrialDoesNotReplaceTheNextLevelAndItsDraftWaits()
     {
         using var game = TestGame.StartInEditor(Corridor, levelId: 3);
         game.PressAndReload(Key.O);
@@ -135,7 +135,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void A_draft_that_cannot_be_played_is_kept_over_O()
+    public void ADraftThatCannotBePlayedIsKeptOverO()
     {
         using var game = TestGame.StartInEditor(Corridor);
         game.ClickCells((0, 1));
@@ -151,7 +151,7 @@ public class SavingTests
     [Theory]
     [InlineData(Key.L, 6)]
     [InlineData(Key.C, 5)]
-    public void Clearing_falls_back_to_the_stored_level(Key key, int number)
+    public void ClearingFallsBackToTheStoredLevel(Key key, int number)
     {
         using var game = TestGame.StartInEditor(Corridor, levelId: 5);
 

@@ -3,7 +3,7 @@ namespace FenwaDrift.Tests.Engine;
 public sealed class AudioMixerTests
 {
     [Fact]
-    public void Sounds_add_up_under_the_volumes_of_their_source_and_groups()
+    public void SoundsAddUpUnderTheVolumesOfTheirSourceAndGroups()
     {
         using var stage = new TestStage();
         var master = Stage.Audio.Group("Master");
@@ -18,7 +18,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void A_loop_begins_after_its_delay_and_has_no_gap()
+    public void ALoopBeginsAfterItsDelayAndHasNoGap()
     {
         using var stage = new TestStage();
         var source = AddSource(stage, [1000, 2000, 3000]);
@@ -32,7 +32,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void Stopping_makes_no_click()
+    public void StoppingMakesNoClick()
     {
         using var stage = new TestStage();
         var source = AddSource(stage, [20000]);
@@ -45,7 +45,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void A_pile_of_sounds_is_turned_down_with_its_shape_kept_and_the_level_comes_back()
+    public void APileOfSoundsIsTurnedDownWithItsShapeKeptAndTheLevelComesBack()
     {
         using var stage = new TestStage();
         var source = AddSource(stage, [10000, -20000]);
@@ -61,7 +61,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void Sound_waits_while_the_app_is_paused_and_runs_its_course_with_no_device()
+    public void SoundWaitsWhileTheAppIsPausedAndRunsItsCourseWithNoDevice()
     {
         using var stage = new TestStage();
         var source = AddSource(stage, [.. Enumerable.Repeat<short>(1000, AudioMixer.SampleRate)]);

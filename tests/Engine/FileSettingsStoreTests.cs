@@ -12,7 +12,7 @@ public sealed class FileSettingsStoreTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void What_was_set_before_closing_is_there_in_the_next_run()
+    public void WhatWasSetBeforeClosingIsThereInTheNextRun()
     {
         const string Record = "{\"Name\":\"Çağrı ❤\"}\n";
         using (var store = Open())
@@ -34,7 +34,7 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Changes_made_together_are_written_together_even_when_a_write_falls_due_between_them()
+    public async Task ChangesMadeTogetherAreWrittenTogetherEvenWhenAWriteFallsDueBetweenThem()
     {
         using var store = Open();
         Task write = null!;
@@ -52,7 +52,7 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_change_is_written_with_no_flush()
+    public void AChangeIsWrittenWithNoFlush()
     {
         using var store = Open();
 
@@ -68,7 +68,7 @@ public sealed class FileSettingsStoreTests : IDisposable
     [InlineData("[2]")]
     [InlineData("{\"gold\": 2.5}")]
     [InlineData("{\"gold\": null}")]
-    public void A_damaged_file_is_set_aside_and_the_previous_copy_takes_its_place(string damage)
+    public void ADamagedFileIsSetAsideAndThePreviousCopyTakesItsPlace(string damage)
     {
         StoreGold(1);
         StoreGold(2);
@@ -83,7 +83,7 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_file_that_cannot_be_read_is_never_overwritten()
+    public async Task AFileThatCannotBeReadIsNeverOverwritten()
     {
         StoreGold(1);
         FileSettingsStore store;
@@ -99,7 +99,7 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_failed_write_keeps_the_old_file_and_is_made_up_for_later()
+    public async Task AFailedWriteKeepsTheOldFileAndIsMadeUpForLater()
     {
         StoreGold(1);
         var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
@@ -117,7 +117,7 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_second_store_on_the_same_folder_is_refused()
+    public void ASecondStoreOnTheSameFolderIsRefused()
     {
         using var first = Open();
 

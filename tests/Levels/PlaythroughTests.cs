@@ -7,7 +7,7 @@ public sealed class PlaythroughTests
     private static readonly LevelSet Set = LevelSet.Shipped();
 
     [Fact]
-    public void Every_level_and_some_replays_are_won_in_the_real_game()
+    public void EveryLevelAndSomeReplaysAreWonInTheRealGame()
     {
         int[] replays = [281, 282, 350, 499, 500, 777, 2000];
 
@@ -21,7 +21,7 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
-    public void The_default_level_is_won()
+    public void TheDefaultLevelIsWon()
     {
         using var game = TestGame.StartOnBoard(Set.Default.Level);
 
@@ -29,7 +29,7 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
-    public void A_solution_that_stops_short_skips_a_move_or_dawdles_is_reported()
+    public void ASolutionThatStopsShortSkipsAMoveOrDawdlesIsReported()
     {
         var spoiled = Set.Levels.ToArray();
         spoiled[0] = Set[1] with { Drags = [.. Set[1].Drags.SkipLast(1)] };

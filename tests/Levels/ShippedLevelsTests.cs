@@ -32,7 +32,7 @@ public sealed class ShippedLevelsTests
         };
 
     [Fact]
-    public void Every_level_is_numbered_in_order_valid_and_trimmed()
+    public void EveryLevelIsNumberedInOrderValidAndTrimmed()
     {
         Assert.Equal(Enumerable.Range(1, 280), All.Select(level => level.Number));
         Assert.All(
@@ -49,7 +49,7 @@ public sealed class ShippedLevelsTests
 
     [Theory]
     [MemberData(nameof(Introductions))]
-    public void An_obstacle_is_taught_alone_at_its_level_and_keeps_coming_back(Obstacle kind, int tutorial)
+    public void AnObstacleIsTaughtAloneAtItsLevelAndKeepsComingBack(Obstacle kind, int tutorial)
     {
         var seen = All.Where(level => level.Layout.Has(kind)).Select(level => level.Number).ToList();
 
@@ -60,7 +60,7 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void Obstacles_mix_later_on_and_always_change_the_order_of_play()
+    public void ObstaclesMixLaterOnAndAlwaysChangeTheOrderOfPlay()
     {
         var later = All.Where(level => level.Number > 100 && !Sources.HandMade.ContainsKey(level.Number));
 
@@ -72,7 +72,7 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void Boards_are_crowded_and_need_moves_aside_even_without_their_obstacles()
+    public void BoardsAreCrowdedAndNeedMovesAsideEvenWithoutTheirObstacles()
     {
         static bool Needs(Measured level, int aside) =>
             Solver.Solve(new(level.Layout.Bare), aside - 1, LevelMaker.ThoroughBudget).AsideNeeded >= aside;
@@ -86,7 +86,7 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void Boards_are_varied_and_none_repeats_another()
+    public void BoardsAreVariedAndNoneRepeatsAnother()
     {
         var floors = All.Select(level => level.Layout.Floor).ToList();
         var pieces = All.SelectMany(level => level.Layout.Pieces).ToList();
@@ -105,7 +105,7 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void Effort_rises_in_waves_and_difficulty_follows_it()
+    public void EffortRisesInWavesAndDifficultyFollowsIt()
     {
         var peaks = All.FindAll(level => level.Difficulty > 1);
         var moves = All.Chunk(70).Select(run => run.Average(level => level.Solution.Moves.Count)).ToList();
@@ -119,7 +119,7 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void Timers_and_fuses_leave_time_to_think() =>
+    public void TimersAndFusesLeaveTimeToThink() =>
         Assert.All(
             All,
             level =>
@@ -142,7 +142,7 @@ public sealed class ShippedLevelsTests
         );
 
     [Fact]
-    public void The_tool_makes_the_shipped_levels_again()
+    public void TheToolMakesTheShippedLevelsAgain()
     {
         var generator = new Generator(Generator.ShippedSeed);
         Assert.All(

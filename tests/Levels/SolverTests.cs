@@ -10,7 +10,7 @@ public sealed class SolverTests
     [InlineData(0, "#1#2#", "#b.a# a red, 1 red", "#...3 b blue, 23 blue", "#####")] // by a second exit
     [InlineData(1, "#1#2#", "#b.a# a red, 1 red", "#...# b blue, 2 blue", "#####")] // each on the other's exit
     [InlineData(1, "#11##", "#ag.# a red, 1 red", "#aa.# g red gray", "#####")] // a block in the notch
-    public void Finds_the_fewest_moves_aside(int aside, params string[] sketch)
+    public void FindsTheFewestMovesAside(int aside, params string[] sketch)
     {
         var verdict = Solver.Solve(new(Sketch.Read(sketch)), maxAside: 5, budget: 10_000);
 
@@ -18,7 +18,7 @@ public sealed class SolverTests
     }
 
     [Fact]
-    public void A_search_that_ran_out_of_budget_proves_no_more_than_it_saw()
+    public void ASearchThatRanOutOfBudgetProvesNoMoreThanItSaw()
     {
         var hardest = LevelSet.Shipped().Levels.Last(level => level.Level.difficulty == 3).Level.ToLayout();
 
@@ -29,7 +29,7 @@ public sealed class SolverTests
     }
 
     [Fact]
-    public void Ice_that_has_thawed_before_it_is_in_the_way_is_decoration()
+    public void IceThatHasThawedBeforeItIsInTheWayIsDecoration()
     {
         static bool Matters(string colorOfIce) =>
             Solver

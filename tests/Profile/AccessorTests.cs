@@ -5,7 +5,7 @@ namespace FenwaDrift.Tests.Profile;
 public class AccessorTests
 {
     [Fact]
-    public void An_amount_is_saved_then_announced_then_queued_for_sync()
+    public void AnAmountIsSavedThenAnnouncedThenQueuedForSync()
     {
         using var game = TestGame.Start(user => user.GoldAmount = 30);
         Registry.ServerSyncController.ClearAllServerSyncTypes();
@@ -28,7 +28,7 @@ public class AccessorTests
     [InlineData(-2, 3, -2, 3)]
     [InlineData(3, -2, -5, 5)]
     [InlineData(0, 0, 0, 0)]
-    public void The_tier_stays_within_the_remote_bounds(int remoteMin, int remoteMax, int min, int max)
+    public void TheTierStaysWithinTheRemoteBounds(int remoteMin, int remoteMax, int min, int max)
     {
         using var game = TestGame.Start(user => user.UserLevelDifficultyTier = 9);
         game.RestartWithRemoteConfig(
@@ -50,7 +50,7 @@ public class AccessorTests
     [InlineData("éMILE", "Émile")]
     [InlineData("", "Before")]
     [InlineData("   ", "Before")]
-    public void Profile_names_are_corrected(string typed, string shown)
+    public void ProfileNamesAreCorrected(string typed, string shown)
     {
         using var game = LoadRecord("""{"UserProfileData":{"ProfileName":"Before"}}""");
 
@@ -58,7 +58,7 @@ public class AccessorTests
     }
 
     [Fact]
-    public void A_profile_left_with_only_spaces_gets_a_default_name()
+    public void AProfileLeftWithOnlySpacesGetsADefaultName()
     {
         using var game = LoadRecord(null);
 
@@ -68,7 +68,7 @@ public class AccessorTests
     }
 
     [Fact]
-    public void Daily_level_counts_start_over_at_local_midnight()
+    public void DailyLevelCountsStartOverAtLocalMidnight()
     {
         using var game = LoadRecord(null);
         game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(11), null, null);
@@ -83,7 +83,7 @@ public class AccessorTests
     }
 
     [Fact]
-    public void Level_retention_keeps_the_newest_hundred_levels_once_each()
+    public void LevelRetentionKeepsTheNewestHundredLevelsOnceEach()
     {
         using var game = LoadRecord(null);
         foreach (var level in Enumerable.Range(1, 100).Append(1).Append(101))
@@ -96,7 +96,7 @@ public class AccessorTests
     }
 
     [Fact]
-    public void Claims_and_purchases_are_listed_once_and_claims_need_a_season()
+    public void ClaimsAndPurchasesAreListedOnceAndClaimsNeedASeason()
     {
         using var game = LoadRecord("""{"FenwaPassData":{}}""");
         Users.AddFreeRewardClaimIndexToFenwaPassData(1);

@@ -6,7 +6,7 @@ namespace FenwaDrift.Tests.Profile;
 public class AccountTests
 {
     [Fact]
-    public void The_first_sign_in_registers_an_account_that_later_runs_use()
+    public void TheFirstSignInRegistersAnAccountThatLaterRunsUse()
     {
         using var game = TestGame.Start();
         var (email, userId) = SignedIn(game);
@@ -19,7 +19,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void Credentials_are_neither_stored_nor_logged_in_the_clear()
+    public void CredentialsAreNeitherStoredNorLoggedInTheClear()
     {
         using var game = TestGame.Start();
         var (email, _) = SignedIn(game);
@@ -42,7 +42,7 @@ public class AccountTests
     [InlineData(null)]
     [InlineData("cut short")]
     [InlineData("another key of thirty-two bytes!")]
-    public void Losing_the_key_costs_the_device_account_but_not_the_progress(string? keyFile)
+    public void LosingTheKeyCostsTheDeviceAccountButNotTheProgress(string? keyFile)
     {
         using var game = TestGame.Start(user => user.GoldAmount = 4321);
         var (lostEmail, _) = SignedIn(game);
@@ -64,7 +64,7 @@ public class AccountTests
     [InlineData("", false)]
     [InlineData("sealed:?!", false)]
     [InlineData("sealed:AAAA", false)]
-    public void Credentials_found_in_the_clear_are_sealed_and_count_only_when_complete(string password, bool isComplete)
+    public void CredentialsFoundInTheClearAreSealedAndCountOnlyWhenComplete(string password, bool isComplete)
     {
         using var game = LoadRecord($$"""{"Key1":"my-name","Key2":"my-host","Key3":"{{password}}"}""");
 
@@ -77,7 +77,7 @@ public class AccountTests
     [InlineData("nothing", "True completed")]
     [InlineData("registration", "False")]
     [InlineData("token", "False")]
-    public void New_credentials_are_kept_only_when_the_whole_flow_succeeds(string failing, string heard)
+    public void NewCredentialsAreKeptOnlyWhenTheWholeFlowSucceeds(string failing, string heard)
     {
         using var game = TestGame.Start();
         SignedIn(game);
@@ -97,7 +97,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void Registering_with_the_game_server_records_the_advertising_id_and_the_first_sync()
+    public void RegisteringWithTheGameServerRecordsTheAdvertisingIdAndTheFirstSync()
     {
         using var game = TestGame.Start();
         var (email, _) = SignedIn(game);
@@ -114,7 +114,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void An_account_change_empties_the_store_and_keeps_only_the_local_id()
+    public void AnAccountChangeEmptiesTheStoreAndKeepsOnlyTheLocalId()
     {
         using var game = TestGame.Start(user => user.HammerAmount = 9);
         SignedIn(game);
@@ -136,7 +136,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void The_servers_copy_replaces_each_field_of_the_same_name()
+    public void TheServersCopyReplacesEachFieldOfTheSameName()
     {
         using var game = LoadRecord("""{"PurchasedProductTypes":[200]}""");
         var server = new UserDataDTO { lastPurchasedInAppOfferType = (InAppOfferTypes)7 };

@@ -5,7 +5,7 @@ namespace FenwaDrift.Tests.Profile;
 public class AvatarTests
 {
     [Fact]
-    public void The_shipped_pictures_and_frames_are_distinct_and_only_frame_90_is_locked()
+    public void TheShippedPicturesAndFramesAreDistinctAndOnlyFrame90IsLocked()
     {
         using var game = LoadRecord(null);
         var avatars = Registry.ProfileConfigController;
@@ -38,7 +38,7 @@ public class AvatarTests
     [InlineData(3, 90, 3, 0)]
     [InlineData(777, 2, 0, 2)]
     [InlineData(3, -1, 3, 0)]
-    public void A_locked_or_unknown_choice_falls_back_at_start(int image, int frame, int keptImage, int keptFrame)
+    public void ALockedOrUnknownChoiceFallsBackAtStart(int image, int frame, int keptImage, int keptFrame)
     {
         using var game = LoadRecord(
             $$$"""{"UserProfileData":{"ProfileImageId":{{{image}}},"ProfileImageFrameId":{{{frame}}},"UnlockedFrameIds":[90]}}"""
@@ -49,7 +49,7 @@ public class AvatarTests
     }
 
     [Fact]
-    public void Pictures_are_listed_in_their_order_and_open_once_unlocked()
+    public void PicturesAreListedInTheirOrderAndOpenOnceUnlocked()
     {
         ProfileImageConfig locked = new()
         {
@@ -68,7 +68,7 @@ public class AvatarTests
     }
 
     [Fact]
-    public void Generated_profiles_use_the_whole_catalogue_and_a_default_name_four_times_in_ten()
+    public void GeneratedProfilesUseTheWholeCatalogueAndADefaultNameFourTimesInTen()
     {
         using var game = LoadRecord(null);
         var avatars = Registry.ProfileConfigController;

@@ -7,7 +7,7 @@ public class ChestTests
     private static GachaChestController Chests => Registry.GachaChestController;
 
     [Fact]
-    public void Every_shipped_chest_has_its_own_art_and_plain_rewards_that_grow_with_rank()
+    public void EveryShippedChestHasItsOwnArtAndPlainRewardsThatGrowWithRank()
     {
         var catalogue = Assets.ReadRecord<GachaChestCatalogue>("config/chests.json");
         GachaChestConfig[] all = [.. catalogue.Chests, catalogue.DefaultChest!];
@@ -35,7 +35,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void Every_pass_and_ring_toss_item_maps_to_its_namesake_and_back()
+    public void EveryPassAndRingTossItemMapsToItsNamesakeAndBack()
     {
         var catalogue = new GachaChestConfigController();
 
@@ -52,7 +52,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void A_repeated_chest_holds_both_lists_and_a_missing_one_holds_nothing()
+    public void ARepeatedChestHoldsBothListsAndAMissingOneHoldsNothing()
     {
         GachaChestConfig first = new() { GachaChestClaimRewardData = [new(Gold, 1)] };
         GachaChestConfig second = new() { GachaChestClaimRewardData = [new(Gold, 2)] };
@@ -69,7 +69,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void Rewards_are_merged_in_order_and_granted_by_kind()
+    public void RewardsAreMergedInOrderAndGrantedByKind()
     {
         using var game = TestGame.Start();
         Registry.EnergyController.ConsumeEnergy(4, EnergyChangeReasons.LevelEnter);

@@ -12,7 +12,7 @@ public class EconomyTests
     [InlineData(900, 900, true)]
     [InlineData(899, 900, false)]
     [InlineData(899, 0, false)]
-    public void Gold_is_spent_only_when_it_is_there(int held, int price, bool isSpent)
+    public void GoldIsSpentOnlyWhenItIsThere(int held, int price, bool isSpent)
     {
         using var game = TestGame.Start(user => user.GoldAmount = held);
 
@@ -30,7 +30,7 @@ public class EconomyTests
     }
 
     [Fact]
-    public void Earned_gold_is_logged_and_counts_for_the_last_level_only_when_asked()
+    public void EarnedGoldIsLoggedAndCountsForTheLastLevelOnlyWhenAsked()
     {
         using var game = TestGame.Start();
         Gold.EarnGold(10, "gameplay", true);
@@ -48,7 +48,7 @@ public class EconomyTests
     }
 
     [Fact]
-    public void Daily_allowances_last_through_a_restart_and_return_the_next_day()
+    public void DailyAllowancesLastThroughARestartAndReturnTheNextDay()
     {
         using var game = TestGame.Start();
         Registry.DailyCurrencyDataController.EarnDailyGold();
@@ -71,7 +71,7 @@ public class EconomyTests
     [InlineData(25, 0, true, true, false)]
     [InlineData(34, 0, true, true, false)]
     [InlineData(35, 0, true, true, true)]
-    public void Features_open_with_progress(int level, int group, bool ringToss, bool pass, bool riverRush)
+    public void FeaturesOpenWithProgress(int level, int group, bool ringToss, bool pass, bool riverRush)
     {
         using var game = LoadRecord($$"""{"CurrentLevelId":{{level}},"FeatureUnlockABStatus":{{group}}}""");
 
@@ -82,7 +82,7 @@ public class EconomyTests
     }
 
     [Fact]
-    public void The_first_real_unlock_group_stays_for_good()
+    public void TheFirstRealUnlockGroupStaysForGood()
     {
         using var game = LoadRecord(null);
 
@@ -97,7 +97,7 @@ public class EconomyTests
     [InlineData(null, false, false)]
     [InlineData("00000000-0000-0000-0000-000000000000", true, false)]
     [InlineData("5f0c1d2e", true, true)]
-    public void The_advertising_identifier_is_whatever_the_device_answers(string? given, bool isAnswered, bool isUsable)
+    public void TheAdvertisingIdentifierIsWhateverTheDeviceAnswers(string? given, bool isAnswered, bool isUsable)
     {
         using var game = LoadRecord(null);
         Service<LocalDeviceInfo>().AdvertisingIdentifier = given;

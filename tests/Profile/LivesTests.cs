@@ -8,7 +8,7 @@ public class LivesTests
     private static EnergyController Lives => Registry.EnergyController;
 
     [Fact]
-    public void A_level_costs_a_life_that_winning_gives_back()
+    public void ALevelCostsALifeThatWinningGivesBack()
     {
         using var game = TestGame.Start();
         List<EnergyChangeReasons> reasons = [];
@@ -27,7 +27,7 @@ public class LivesTests
     }
 
     [Fact]
-    public void A_life_lost_while_the_clock_was_far_ahead_is_due_in_one_period_once_the_server_tells_the_time()
+    public void ALifeLostWhileTheClockWasFarAheadIsDueInOnePeriodOnceTheServerTellsTheTime()
     {
         const int month = 30 * 86_400;
         var device = new TestDevice { Prepare = run => run.Services.Get<LocalGameServer>().IsDown = true };
@@ -44,7 +44,7 @@ public class LivesTests
     }
 
     [Fact]
-    public void Losing_a_second_life_keeps_the_countdown_and_the_life_comes_on_time()
+    public void LosingASecondLifeKeepsTheCountdownAndTheLifeComesOnTime()
     {
         using var game = TestGame.Start();
         Lives.ConsumeEnergyForLevelEnter();
@@ -63,7 +63,7 @@ public class LivesTests
     [InlineData(true, 4000, 4, 1800)]
     [InlineData(false, 1000, 2, 1800)]
     [InlineData(false, 4000, 3, 1800)]
-    public void Lives_catch_up_after_an_absence(bool wasClosed, int overdue, int lives, int untilNext)
+    public void LivesCatchUpAfterAnAbsence(bool wasClosed, int overdue, int lives, int untilNext)
     {
         using var game = TestGame.Start();
         Lives.ConsumeEnergy(4, EnergyChangeReasons.LevelEnter);
@@ -80,7 +80,7 @@ public class LivesTests
     }
 
     [Fact]
-    public void Lives_stay_between_none_and_the_maximum()
+    public void LivesStayBetweenNoneAndTheMaximum()
     {
         using var game = TestGame.Start(user => user.EnergyAmount = 7);
         Assert.Equal(5, game.User.EnergyAmount);
@@ -94,7 +94,7 @@ public class LivesTests
     }
 
     [Fact]
-    public void Unlimited_lives_add_up_and_make_levels_free()
+    public void UnlimitedLivesAddUpAndMakeLevelsFree()
     {
         using var game = TestGame.Start();
         Lives.ConsumeEnergy(5, EnergyChangeReasons.LevelEnter);
@@ -117,7 +117,7 @@ public class LivesTests
     [InlineData(1, false, new[] { 1800 })]
     [InlineData(3, false, new[] { 1800, 5400 })]
     [InlineData(3, true, new int[0])]
-    public void Leaving_plans_the_reminders(int missing, bool isUnlimited, int[] delays)
+    public void LeavingPlansTheReminders(int missing, bool isUnlimited, int[] delays)
     {
         using var game = TestGame.Start();
         Lives.ConsumeEnergy(missing, EnergyChangeReasons.LevelEnter);
@@ -132,7 +132,7 @@ public class LivesTests
     }
 
     [Fact]
-    public void Lives_collected_in_levels_add_up_until_they_are_read()
+    public void LivesCollectedInLevelsAddUpUntilTheyAreRead()
     {
         using var game = TestGame.Start();
         Lives.GainEnergyFromGameplay(1);

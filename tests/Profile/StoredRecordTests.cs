@@ -45,7 +45,7 @@ public class StoredRecordTests
         """;
 
     [Fact]
-    public void A_level_number_too_high_to_count_on_from_is_lowered()
+    public void ALevelNumberTooHighToCountOnFromIsLowered()
     {
         using var game = TestGame.Start(user => user.JoinSeason());
         game.User.CurrentLevelId = int.MaxValue;
@@ -60,7 +60,7 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void A_first_start_stores_a_complete_new_player()
+    public void AFirstStartStoresACompleteNewPlayer()
     {
         using var game = LoadRecord(null);
 
@@ -93,7 +93,7 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void An_older_record_is_repaired_and_its_missing_keys_read_as_zero()
+    public void AnOlderRecordIsRepairedAndItsMissingKeysReadAsZero()
     {
         using var game = LoadRecord(
             """{"EnergyAmount":-3,"Retired":1,"PurchasedProductTypes":[310],"ftueTypesEncounteredList":null}"""
@@ -110,7 +110,7 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void A_stock_stored_below_zero_starts_at_zero_and_can_grow()
+    public void AStockStoredBelowZeroStartsAtZeroAndCanGrow()
     {
         using var game = LoadRecord("""{"GoldAmount":-70,"FreezeAmount":-1,"HammerAmount":-2,"MagnetAmount":-3}""");
 
@@ -124,7 +124,7 @@ public class StoredRecordTests
     [InlineData(50, false, 3)]
     [InlineData(51, false, 0)]
     [InlineData(51, true, 3)]
-    public void The_tier_is_reset_once_for_players_past_level_50(int level, bool wasMigrated, int tier)
+    public void TheTierIsResetOnceForPlayersPastLevel50(int level, bool wasMigrated, int tier)
     {
         using var game = LoadRecord(
             JsonSerializer.Serialize(
@@ -146,7 +146,7 @@ public class StoredRecordTests
     [InlineData("{\"GoldAmount\":\"plenty\"}")]
     [InlineData("null")]
     [InlineData("")]
-    public void A_damaged_record_is_kept_aside_and_the_last_good_copy_is_used(string damaged)
+    public void ADamagedRecordIsKeptAsideAndTheLastGoodCopyIsUsed(string damaged)
     {
         using var game = LoadRecord(null);
         Users.SetGold(4321);
@@ -161,7 +161,7 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void A_damaged_record_without_a_good_copy_starts_a_new_player()
+    public void ADamagedRecordWithoutAGoodCopyStartsANewPlayer()
     {
         using var game = LoadRecord("{oops");
 
@@ -171,7 +171,7 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void Nested_records_survive_being_stored()
+    public void NestedRecordsSurviveBeingStored()
     {
         using var game = LoadRecord(null);
         var rival = new LeaderboardPlayerDataDTO("a", "b", new ProfileData { ProfileName = "Zoë" }, "tr");
@@ -191,7 +191,7 @@ public class StoredRecordTests
     [Theory]
     [InlineData(599, 1)]
     [InlineData(600, 2)]
-    public void Ten_minutes_away_begin_a_new_consecutive_session(int absence, int sessions)
+    public void TenMinutesAwayBeginANewConsecutiveSession(int absence, int sessions)
     {
         using var game = LoadRecord(null);
         game.Relaunch(TimeSpan.FromSeconds(absence));
@@ -203,7 +203,7 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void Work_that_waits_for_the_record_finds_it_repaired()
+    public void WorkThatWaitsForTheRecordFindsItRepaired()
     {
         using var game = TestGame.Launch();
         List<int> livesSeen = [];

@@ -12,7 +12,7 @@ public sealed class TimeTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void The_three_timelines_follow_the_zone_and_the_server()
+    public void TheThreeTimelinesFollowTheZoneAndTheServer()
     {
         UseZone(hours: -5.5);
         Assert.Equal(Noon, _time.GetServerUTCTimestampInSeconds());
@@ -32,7 +32,7 @@ public sealed class TimeTests : IDisposable
     [Theory]
     [InlineData(2.5, 2)]
     [InlineData(3.5, 4)]
-    public void Setting_the_clock_while_away_does_not_move_server_time(double away, int counted)
+    public void SettingTheClockWhileAwayDoesNotMoveServerTime(double away, int counted)
     {
         _time.SetServerTimestampInSeconds(Noon + 100);
 
@@ -45,7 +45,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void A_resume_without_a_pause_leaves_server_time_alone()
+    public void AResumeWithoutAPauseLeavesServerTimeAlone()
     {
         _stage.Runtime.SetFocus(false);
         var bornPaused = _stage.Scene.Add(new TimeController());
@@ -57,7 +57,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void Days_and_months_end_on_the_local_calendar()
+    public void DaysAndMonthsEndOnTheLocalCalendar()
     {
         _stage.Clock.UtcNow = new DateTime(2026, 11, 30, 22, 0, 0, DateTimeKind.Utc);
         UseZone(hours: 3);
@@ -75,7 +75,7 @@ public sealed class TimeTests : IDisposable
     [InlineData(DayOfWeek.Tuesday, 12, true, "2026-03-03T12:30:00")]
     [InlineData(DayOfWeek.Monday, 9, false, "1970-01-01T00:00:00")]
     [InlineData(DayOfWeek.Tuesday, 9, true, "1970-01-01T00:00:00")]
-    public void A_weekday_moment_seen_from_tuesday_noon(DayOfWeek day, int hour, bool alwaysPositive, string moment) =>
+    public void AWeekdayMomentSeenFromTuesdayNoon(DayOfWeek day, int hour, bool alwaysPositive, string moment) =>
         Assert.Equal(moment, AsDate(_time.GetClientTimestampInSecondsUntilGivenWeekDay(day, hour, 30, alwaysPositive)));
 
     [Theory]
@@ -96,7 +96,7 @@ public sealed class TimeTests : IDisposable
     [InlineData(86400, "24:00|24:00:00", "1d 0h", "24h 0m|24h 0m 0s", "1 day", "24h", "24:00|24:00:00")]
     [InlineData(172800, "48:00|48:00:00", "2d 0h", "48h 0m|48h 0m 0s", "2 days", "48h", "48:00|48:00:00")]
     [InlineData(200000, "2d 7h", "2d 7h", "2d 7h 33m", "2 days", "55h 33m|55h 33m 20s", "55:33|55:33:20")]
-    public void Durations_read_as_expected_without_and_with_seconds(int seconds, params string[] texts)
+    public void DurationsReadAsExpectedWithoutAndWithSeconds(int seconds, params string[] texts)
     {
         Func<int, bool, string>[] formats =
         [

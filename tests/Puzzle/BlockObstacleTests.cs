@@ -9,7 +9,7 @@ public class BlockObstacleTests
     private static LevelSketch Bench => new("#####", "#r..#", "#...R", "#byg#", "#BYG#");
 
     [Fact]
-    public void A_screw_declared_on_a_larger_shape_than_its_block_leaves_no_unseen_wall()
+    public void AScrewDeclaredOnALargerShapeThanItsBlockLeavesNoUnseenWall()
     {
         var level = new LevelSketch("#####", "#r.b#", "#R###").Screws('r', Red, Blue).Level;
         level.blocks[^1].type = (int)BlockShapeTypes.Line;
@@ -21,7 +21,7 @@ public class BlockObstacleTests
     }
 
     [Fact]
-    public void Ice_holds_a_block_until_enough_others_have_left_and_its_arrow_outlasts_it()
+    public void IceHoldsABlockUntilEnoughOthersHaveLeftAndItsArrowOutlastsIt()
     {
         using var play = new BoardPlay(Bench.Block('r', Frozen, 2).Block('r', Horizontal));
 
@@ -37,7 +37,7 @@ public class BlockObstacleTests
     [Theory]
     [InlineData(Horizontal, "..rr .... ....")]
     [InlineData(Vertical, ".... .... rr..")]
-    public void An_arrow_follows_the_board_whatever_the_rotation(BlockObstacleStatusTypes arrow, string expected)
+    public void AnArrowFollowsTheBoardWhateverTheRotation(BlockObstacleStatusTypes arrow, string expected)
     {
         var level = new LevelSketch("######", "#rr..#", "#....B", "#....#", "######").Block('r', arrow).Level;
         (level.blocks[0].rotation, level.blocks[0].location) = (2, (1, 2));
@@ -49,7 +49,7 @@ public class BlockObstacleTests
     }
 
     [Fact]
-    public void A_lock_counts_only_keys()
+    public void ALockCountsOnlyKeys()
     {
         using var play = new BoardPlay(
             Bench
@@ -68,7 +68,7 @@ public class BlockObstacleTests
     }
 
     [Fact]
-    public void A_screwdriver_takes_one_screw_of_its_own_colour()
+    public void AScrewdriverTakesOneScrewOfItsOwnColour()
     {
         var level = Bench
             .Screws('r', Red, Pink, Red)
@@ -89,7 +89,7 @@ public class BlockObstacleTests
     }
 
     [Fact]
-    public void Losing_the_last_screw_frees_neither_ice_nor_an_arrow()
+    public void LosingTheLastScrewFreesNeitherIceNorAnArrow()
     {
         using var play = new BoardPlay(
             Bench.Screws('r', Blue).Block('r', Frozen).Block('r', Vertical).Block('b', Screwdriver, (int)Blue)
@@ -106,7 +106,7 @@ public class BlockObstacleTests
     }
 
     [Fact]
-    public void A_thaw_keeps_the_live_counters_and_screw_colours_of_the_other_obstacles()
+    public void AThawKeepsTheLiveCountersAndScrewColoursOfTheOtherObstacles()
     {
         var level = Bench
             .Screws('r', Cyan, Red, Cyan)
@@ -126,7 +126,7 @@ public class BlockObstacleTests
     }
 
     [Fact]
-    public void A_booster_takes_one_screw_a_hit_however_many_there_are()
+    public void ABoosterTakesOneScrewAHitHoweverManyThereAre()
     {
         using var play = new BoardPlay(Bench.Screws('r', [.. BlockColors.All]));
 
@@ -142,7 +142,7 @@ public class BlockObstacleTests
     }
 
     [Fact]
-    public void A_bomb_goes_off_on_the_tick_that_takes_it_below_zero_and_a_revive_gives_it_time()
+    public void ABombGoesOffOnTheTickThatTakesItBelowZeroAndAReviveGivesItTime()
     {
         using var play = new BoardPlay(Bench.Block('r', Bomb, 2).Block('g', Bomb, 9));
         var placement = play.Board.Placement;
@@ -157,7 +157,7 @@ public class BlockObstacleTests
     }
 
     [Fact]
-    public void A_box_holds_its_block_and_stops_its_ice_and_bomb_but_not_its_lock()
+    public void ABoxHoldsItsBlockAndStopsItsIceAndBombButNotItsLock()
     {
         using var play = new BoardPlay(
             Bench

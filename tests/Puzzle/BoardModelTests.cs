@@ -15,14 +15,14 @@ public class BoardModelTests
     [InlineData(BlockShapeTypes.T, 2, "(0, 0) (-1, 0) (0, -1) (0, 1)")]
     [InlineData(BlockShapeTypes.Plus, 3, "(0, 0) (0, -1) (0, 1) (-1, 0) (1, 0)")]
     [InlineData(BlockShapeTypes.Dot, 4, "")]
-    public void A_stored_shape_covers_these_cells(BlockShapeTypes shape, byte rotation, string expected) =>
+    public void AStoredShapeCoversTheseCells(BlockShapeTypes shape, byte rotation, string expected) =>
         Assert.Equal(
             expected,
             string.Join(' ', new BlockLevelData { type = (int)shape, rotation = rotation }.GetCells())
         );
 
     [Fact]
-    public void The_frame_follows_the_playable_area_and_pauses_at_an_exit()
+    public void TheFrameFollowsThePlayableAreaAndPausesAtAnExit()
     {
         using var stage = new TestStage();
         var grid = Build(new LevelSketch("#R###", "#r..#", "#.#.#", "#...#", "#####")).Grid;
@@ -38,7 +38,7 @@ public class BoardModelTests
     }
 
     [Fact]
-    public void Only_coloured_blocks_on_free_cells_count_towards_the_win()
+    public void OnlyColouredBlocksOnFreeCellsCountTowardsTheWin()
     {
         using var stage = new TestStage();
         var level = new LevelSketch("#R###", "#rbg#", "#####")
@@ -63,7 +63,7 @@ public class BoardModelTests
     [InlineData("Red Blue", Blue, true, "Red Blue")]
     [InlineData("Red Blue", Pink, false, "Red Blue")]
     [InlineData("Red", Red, false, "Red")]
-    public void A_multi_colour_exit_advances(string before, BlockColorTypes gone, bool isConcerned, string after)
+    public void AMultiColourExitAdvances(string before, BlockColorTypes gone, bool isConcerned, string after)
     {
         var colors = before.Split(' ').Select(Enum.Parse<BlockColorTypes>).ToList();
         var goal = new KlotGoal(colors[0], default, [], colors[1..], false, 0);
@@ -73,7 +73,7 @@ public class BoardModelTests
     }
 
     [Fact]
-    public void Entry_points_lie_wholly_inside_the_span_and_a_partner_may_not_stand_before_the_exit()
+    public void EntryPointsLieWhollyInsideTheSpanAndAPartnerMayNotStandBeforeTheExit()
     {
         using var stage = new TestStage();
         var board = Build(new LevelSketch("##RRR#", "#....#", "#rb..#", "#rr..#", "######"));

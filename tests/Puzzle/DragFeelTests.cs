@@ -12,7 +12,7 @@ public class DragFeelTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void A_block_moves_in_the_frame_in_which_the_pointer_does_and_never_jumps_when_picked(int framesPerSecond)
+    public void ABlockMovesInTheFrameInWhichThePointerDoesAndNeverJumpsWhenPicked(int framesPerSecond)
     {
         using var play = new BoardPlay(Room, framesPerSecond);
         var block = play[1, 1];
@@ -28,7 +28,7 @@ public class DragFeelTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void A_block_pressed_against_walls_and_other_blocks_slides_past_every_seam_at_an_even_pace(
+    public void ABlockPressedAgainstWallsAndOtherBlocksSlidesPastEverySeamAtAnEvenPace(
         int framesPerSecond
     )
     {
@@ -52,7 +52,7 @@ public class DragFeelTests
     }
 
     [Fact]
-    public void A_block_led_along_a_wall_does_not_catch_in_a_recess()
+    public void ABlockLedAlongAWallDoesNotCatchInARecess()
     {
         using var play = new BoardPlay(new LevelSketch("#######", "#r....#", "###.###", "###B###"));
         var block = play[1, 1];
@@ -67,7 +67,7 @@ public class DragFeelTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void A_block_enters_a_gap_of_its_own_size_when_the_pointer_is_within_three_tenths_of_its_line(
+    public void ABlockEntersAGapOfItsOwnSizeWhenThePointerIsWithinThreeTenthsOfItsLine(
         int framesPerSecond
     )
     {
@@ -100,7 +100,7 @@ public class DragFeelTests
     [InlineData(1.45f, 3.45f, 1, 3)]
     [InlineData(1.55f, 3.55f, 2, 4)]
     [InlineData(-4, 2.6f, 1, 3)]
-    public void A_release_puts_the_block_on_the_cell_where_it_is_seen(float row, float col, int cellRow, int cellCol)
+    public void AReleasePutsTheBlockOnTheCellWhereItIsSeen(float row, float col, int cellRow, int cellCol)
     {
         using var play = new BoardPlay(Room);
         var block = play[1, 1];
@@ -119,7 +119,7 @@ public class DragFeelTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void A_flick_that_is_over_between_two_frames_still_reaches_the_exit(int framesPerSecond)
+    public void AFlickThatIsOverBetweenTwoFramesStillReachesTheExit(int framesPerSecond)
     {
         using var play = new BoardPlay(new LevelSketch("########", "#r.....R", "########"), framesPerSecond);
         var (input, display) = (play.Game.Runtime.Input, play.Game.Runtime.Display);
@@ -135,7 +135,7 @@ public class DragFeelTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void An_exit_is_not_skipped_however_fast_a_block_passes_it(int framesPerSecond)
+    public void AnExitIsNotSkippedHoweverFastABlockPassesIt(int framesPerSecond)
     {
         using var play = new BoardPlay(new LevelSketch("####R####", "#r......#", "#########"), framesPerSecond);
 
@@ -145,7 +145,7 @@ public class DragFeelTests
     }
 
     [Fact]
-    public void A_touch_that_the_game_breaks_off_leaves_the_block_where_it_is()
+    public void ATouchThatTheGameBreaksOffLeavesTheBlockWhereItIs()
     {
         using var play = new BoardPlay(new LevelSketch("########", "#r.....R", "########"), framesPerSecond: 144);
         play.Game.Grab((1, 1));
@@ -161,7 +161,7 @@ public class DragFeelTests
     [InlineData(30, 1200)]
     [InlineData(60, 600)]
     [InlineData(144, 300)]
-    public void Wild_drags_never_put_a_block_inside_anything_and_leave_picture_and_model_agreed(
+    public void WildDragsNeverPutABlockInsideAnythingAndLeavePictureAndModelAgreed(
         int framesPerSecond,
         int drags
     )

@@ -6,7 +6,7 @@ namespace FenwaDrift.Tests.Puzzle;
 public class EatingTests
 {
     [Fact]
-    public void Every_shape_in_every_rotation_leaves_by_every_side()
+    public void EveryShapeInEveryRotationLeavesByEverySide()
     {
         var room = new LevelSketch(
             "###RRR###",
@@ -39,7 +39,7 @@ public class EatingTests
     [InlineData("#R##", "#..#", "#rr#", "#..#")] // too narrow
     [InlineData("##RR#", "#...#", "#rr.#", "#...#")] // shifted past its end
     [InlineData("#RR#", "#.b#", "#r.#", "#rr#")] // another block in the way of its tail
-    public void An_exit_refuses_a_block_that_it_touches_but_cannot_take(params string[] rows)
+    public void AnExitRefusesABlockThatItTouchesButCannotTake(params string[] rows)
     {
         using var play = new BoardPlay(new LevelSketch([.. rows, new string('#', rows[0].Length)]));
         var block = play[2, 1];
@@ -50,7 +50,7 @@ public class EatingTests
     }
 
     [Fact]
-    public void A_block_that_starts_at_its_exit_stays_until_touched_and_then_slides_out_in_its_time()
+    public void ABlockThatStartsAtItsExitStaysUntilTouchedAndThenSlidesOutInItsTime()
     {
         using var play = new BoardPlay(new LevelSketch("####", "#brR", "#B##"));
         var (block, gone) = (play[1, 2], 0);
@@ -70,7 +70,7 @@ public class EatingTests
     }
 
     [Fact]
-    public void A_star_block_needs_a_star_exit_which_takes_plain_blocks_too()
+    public void AStarBlockNeedsAStarExitWhichTakesPlainBlocksToo()
     {
         using var play = new BoardPlay(
             new LevelSketch("######", "R.sr.S", "######")
@@ -89,7 +89,7 @@ public class EatingTests
     }
 
     [Fact]
-    public void A_gray_block_never_leaves_does_not_count_and_shrinks_away_after_the_win()
+    public void AGrayBlockNeverLeavesDoesNotCountAndShrinksAwayAfterTheWin()
     {
         using var play = new BoardPlay(new LevelSketch("######", "R.xr.R", "######").Colors('x', Red).Block('x', Gray));
         var gray = play[1, 2];
@@ -104,7 +104,7 @@ public class EatingTests
     }
 
     [Fact]
-    public void A_block_of_several_colours_leaves_them_one_at_a_time_and_keeps_its_obstacles()
+    public void ABlockOfSeveralColoursLeavesThemOneAtATimeAndKeepsItsObstacles()
     {
         using var play = new BoardPlay(
             new LevelSketch("######", "B.rr.R", "######").Colors('r', Red, Blue, Red).Block('r', Horizontal)
@@ -122,7 +122,7 @@ public class EatingTests
     }
 
     [Fact]
-    public void A_platform_sinks_only_for_its_colour_and_never_traps_a_block_that_is_left_on_it()
+    public void APlatformSinksOnlyForItsColourAndNeverTrapsABlockThatIsLeftOnIt()
     {
         var level = new LevelSketch("#######", "Bb.rr.R", "#######")
             .Colors('r', Red, Blue)
@@ -136,7 +136,7 @@ public class EatingTests
     }
 
     [Fact]
-    public void A_magnet_gathers_the_other_blocks_that_show_the_colour_and_are_not_gray()
+    public void AMagnetGathersTheOtherBlocksThatShowTheColourAndAreNotGray()
     {
         using var play = new BoardPlay(
             new LevelSketch("#######", "Rrbxyr#", "#######")
@@ -150,7 +150,7 @@ public class EatingTests
     }
 
     [Fact]
-    public void A_touch_that_a_booster_uses_up_does_not_become_a_drag()
+    public void ATouchThatABoosterUsesUpDoesNotBecomeADrag()
     {
         using var play = new BoardPlay(
             new LevelSketch("#######", "#rb.g.R", "#######").Block('b', Frozen, 1).Box(3, (1, 4))

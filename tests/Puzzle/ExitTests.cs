@@ -9,7 +9,7 @@ public class ExitTests
     private static LevelSketch Bench => new("#R###", "#r..#", "#byg#", "#BYG#");
 
     [Fact]
-    public void A_gate_turns_with_every_block_that_leaves_even_by_a_booster_and_ignores_its_ice()
+    public void AGateTurnsWithEveryBlockThatLeavesEvenByABoosterAndIgnoresItsIce()
     {
         using var play = new BoardPlay(Bench.Exit('R', Gate, flag: true).Exit('R', Ice, 9));
 
@@ -23,7 +23,7 @@ public class ExitTests
     }
 
     [Fact]
-    public void An_icy_exit_opens_when_enough_blocks_have_left()
+    public void AnIcyExitOpensWhenEnoughBlocksHaveLeft()
     {
         using var play = new BoardPlay(Bench.Exit('R', Ice, 2));
 
@@ -37,7 +37,7 @@ public class ExitTests
     }
 
     [Fact]
-    public void A_multi_colour_exit_takes_only_its_main_colour_and_is_not_shut_by_a_counter()
+    public void AMultiColourExitTakesOnlyItsMainColourAndIsNotShutByACounter()
     {
         using var play = new BoardPlay(Bench.Colors('R', Blue, Red, Green).Exit('R', None, counter: 3));
 
@@ -52,7 +52,7 @@ public class ExitTests
     [Theory]
     [InlineData(true, "G B R G")]
     [InlineData(false, "B Y G R")]
-    public void A_jumping_gate_hops_round_the_board_over_exits_that_cannot_carry_it(bool isClockwise, string stops)
+    public void AJumpingGateHopsRoundTheBoardOverExitsThatCannotCarryIt(bool isClockwise, string stops)
     {
         var level = new LevelSketch("#R#C#", "#k.k#", "#.k.O", "#kpk#", "#BYG#")
             .Exit('R', JumpingGate, flag: isClockwise)
@@ -83,7 +83,7 @@ public class ExitTests
     }
 
     [Fact]
-    public void A_jumping_gate_with_nowhere_to_go_keeps_its_exit_shut()
+    public void AJumpingGateWithNowhereToGoKeepsItsExitShut()
     {
         using var play = new BoardPlay(
             new LevelSketch("#R##", "#rb#", "##B#").Exit('R', JumpingGate).Exit('B', Gate, flag: true)

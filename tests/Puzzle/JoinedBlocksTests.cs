@@ -3,7 +3,7 @@ namespace FenwaDrift.Tests.Puzzle;
 public class JoinedBlocksTests
 {
     [Fact]
-    public void A_group_moves_as_one_stops_for_any_member_and_carries_on_when_its_lead_has_left()
+    public void AGroupMovesAsOneStopsForAnyMemberAndCarriesOnWhenItsLeadHasLeft()
     {
         using var play = new BoardPlay(
             new LevelSketch("###R###", "#.....#", "#rb.g.#", "#.....B", "#######").Join('r', 'b')
@@ -19,7 +19,7 @@ public class JoinedBlocksTests
     }
 
     [Fact]
-    public void A_counted_join_keeps_both_blocks_in_until_it_runs_out_and_a_revive_does_not_count()
+    public void ACountedJoinKeepsBothBlocksInUntilItRunsOutAndAReviveDoesNotCount()
     {
         using var play = new BoardPlay(
             new LevelSketch("#R###", "#rb.#", "#...#", "#yog#", "#YOG#").Join('r', 'b', bind: 2)
@@ -37,7 +37,7 @@ public class JoinedBlocksTests
     }
 
     [Fact]
-    public void A_group_falls_apart_where_a_member_leaves()
+    public void AGroupFallsApartWhereAMemberLeaves()
     {
         using var play = new BoardPlay(
             new LevelSketch("###R###", "#.....#", "#ybrgo#", "#.....Y", "#######")
@@ -54,7 +54,7 @@ public class JoinedBlocksTests
     }
 
     [Fact]
-    public void A_split_in_the_middle_of_a_tick_makes_no_link_miss_its_tick_or_get_two()
+    public void ASplitInTheMiddleOfATickMakesNoLinkMissItsTickOrGetTwo()
     {
         var level = new LevelSketch("########", "#ybrgoc#", "#......#", "#ppkk.n#", "######N#")
             .Join('y', 'b', bind: 3)
@@ -71,7 +71,7 @@ public class JoinedBlocksTests
     }
 
     [Fact]
-    public void A_dissolved_link_no_longer_counts_in_the_search_for_a_way_out()
+    public void ADissolvedLinkNoLongerCountsInTheSearchForAWayOut()
     {
         // Only the upper pair fits into the passage, and only once it has come away from the lower pair.
         var level = new LevelSketch("#######", "#.xr..R", "#bc.y##", "####Y##")
@@ -89,7 +89,7 @@ public class JoinedBlocksTests
     }
 
     [Fact]
-    public void Members_that_reach_their_exits_together_each_slide_out_their_own_way()
+    public void MembersThatReachTheirExitsTogetherEachSlideOutTheirOwnWay()
     {
         using var play = new BoardPlay(
             new LevelSketch("##R###", "#....B", "#.rgb#", "######")
@@ -110,7 +110,7 @@ public class JoinedBlocksTests
     [Theory]
     [InlineData(BlockObstacleStatusTypes.Frozen, "rb. ...")]
     [InlineData(BlockObstacleStatusTypes.Vertical, "... rb.")]
-    public void What_holds_one_member_holds_the_group(BlockObstacleStatusTypes obstacle, string expected)
+    public void WhatHoldsOneMemberHoldsTheGroup(BlockObstacleStatusTypes obstacle, string expected)
     {
         using var play = new BoardPlay(
             new LevelSketch("#####", "#rb.#", "#...Y", "#####").Join('r', 'b').Block('b', obstacle, 3)

@@ -27,7 +27,7 @@ public class LevelEndTests
 
     [Theory]
     [MemberData(nameof(BoardNames))]
-    public void The_level_is_lost_when_no_block_can_reach_an_open_exit(string name)
+    public void TheLevelIsLostWhenNoBlockCanReachAnOpenExit(string name)
     {
         using var play = new BoardPlay(Boards[name].Level());
 
@@ -39,7 +39,7 @@ public class LevelEndTests
     [Theory]
     [InlineData(4, 0, 1)]
     [InlineData(14, 3, 2)]
-    public void A_revive_advances_the_board_until_a_block_can_move_but_at_most_ten_times(
+    public void AReviveAdvancesTheBoardUntilABlockCanMoveButAtMostTenTimes(
         int ice,
         int iceLeft,
         int failures
@@ -56,7 +56,7 @@ public class LevelEndTests
     }
 
     [Fact]
-    public void A_check_that_finds_a_block_lifted_waits_for_it_but_not_for_ever()
+    public void ACheckThatFindsABlockLiftedWaitsForItButNotForEver()
     {
         using var play = new BoardPlay(Corridor);
         play[1, 2].TemporarilyRemoveFromGrid();

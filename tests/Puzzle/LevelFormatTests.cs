@@ -3,7 +3,7 @@ namespace FenwaDrift.Tests.Puzzle;
 public class LevelFormatTests
 {
     [Fact]
-    public void A_level_is_read_and_written_with_its_stored_keys()
+    public void ALevelIsReadAndWrittenWithItsStoredKeys()
     {
         const string json = """
             {"levelNumber":7,"difficulty":2,"timerDuration":90,

@@ -45,7 +45,7 @@ public sealed class LevelLoadingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Past_the_last_level_every_cycle_replays_the_later_ones_shuffled_repainted_and_shorter()
+    public void PastTheLastLevelEveryCycleReplaysTheLaterOnesShuffledRepaintedAndShorter()
     {
         Configure(maxLevel: 70, secondsReduction: 7);
 
@@ -78,7 +78,7 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Fact]
-    public void A_fix_beats_a_test_level_which_beats_the_debug_level_and_neither_loses_time()
+    public void AFixBeatsATestLevelWhichBeatsTheDebugLevelAndNeitherLosesTime()
     {
         Configure(maxLevel: 61, secondsReduction: 7);
         SetText(LevelConfigKeys.FixLevels, new LevelFixData { levelFixList = [Sample(61, seconds: 11)] });
@@ -93,7 +93,7 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Fact]
-    public void Trimming_leaves_one_border_cell_on_every_side_and_moves_everything_along()
+    public void TrimmingLeavesOneBorderCellOnEverySideAndMovesEverythingAlong()
     {
         var level = new LevelSketch("######", "######", "#R####", "#rb.##", "######")
             .Join('r', 'b')
@@ -113,7 +113,7 @@ public sealed class LevelLoadingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FaultNames))]
-    public void A_bad_level_says_what_is_wrong_and_gives_the_default_level(string fault)
+    public void ABadLevelSaysWhatIsWrongAndGivesTheDefaultLevel(string fault)
     {
         var level = Sample();
         Faults[fault](level);
@@ -126,7 +126,7 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Fact]
-    public void Whatever_number_in_a_level_is_garbled_a_board_comes_up_and_can_be_played()
+    public void WhateverNumberInALevelIsGarbledABoardComesUpAndCanBePlayed()
     {
         var (text, random) = (RecordJson.Write(Sample()), new SeededRandom(5));
         var numbers = System.Text.RegularExpressions.Regex.Matches(text, @"\d+");
@@ -150,7 +150,7 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Fact]
-    public void With_no_usable_level_text_at_all_there_is_still_a_level_to_win()
+    public void WithNoUsableLevelTextAtAllThereIsStillALevelToWin()
     {
         SetText(LevelConfigKeys.Group(1), new LevelCreationList { levels = [Sample()] });
         SetText(LevelConfigKeys.DefaultLevel, new LevelCreationData());
@@ -162,7 +162,7 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_level_takes_its_slot_and_raises_the_level_count()
+    public void AStoredLevelTakesItsSlotAndRaisesTheLevelCount()
     {
         var config = new ABTestingConfig
         {

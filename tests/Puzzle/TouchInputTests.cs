@@ -5,7 +5,7 @@ public class TouchInputTests
     private static LevelSketch Corridor => new("########", "#r.....B", "########");
 
     [Fact]
-    public void A_drag_is_reported_in_screen_widths_on_both_axes()
+    public void ADragIsReportedInScreenWidthsOnBothAxes()
     {
         using var play = new BoardPlay(Corridor);
         var total = Vector3.Zero;
@@ -17,7 +17,7 @@ public class TouchInputTests
     }
 
     [Fact]
-    public void A_touch_that_begins_on_the_ui_never_reaches_the_board()
+    public void ATouchThatBeginsOnTheUiNeverReachesTheBoard()
     {
         using var play = new BoardPlay(Corridor);
         var cover = play
@@ -33,7 +33,7 @@ public class TouchInputTests
     }
 
     [Fact]
-    public void Locking_the_input_drops_the_block_and_the_finger_must_come_down_again()
+    public void LockingTheInputDropsTheBlockAndTheFingerMustComeDownAgain()
     {
         using var play = new BoardPlay(Corridor);
         play.Game.Grab((1, 1));
@@ -50,7 +50,7 @@ public class TouchInputTests
     }
 
     [Fact]
-    public void A_board_that_is_rebuilt_under_the_finger_is_not_moved_by_it()
+    public void ABoardThatIsRebuiltUnderTheFingerIsNotMovedByIt()
     {
         var level = new LevelSketch("########", "#rg....B", "########").Join('r', 'g');
         using var play = new BoardPlay(level);
@@ -67,7 +67,7 @@ public class TouchInputTests
     [InlineData(2.05f, "Red")]
     [InlineData(2.5f, null)]
     [InlineData(2.95f, "Blue")]
-    public void A_finger_that_just_misses_picks_the_nearest_block(float col, string? picked)
+    public void AFingerThatJustMissesPicksTheNearestBlock(float col, string? picked)
     {
         using var play = new BoardPlay(new LevelSketch("######", "#r..bG", "######"));
 

@@ -11,7 +11,7 @@ public sealed class AuthenticationTests
     [Theory]
     [InlineData(ServerHosting.InProcess)]
     [InlineData(ServerHosting.Loopback)]
-    public void A_new_player_gets_an_account_that_survives_a_restart_and_is_nowhere_in_the_clear(ServerHosting hosting)
+    public void ANewPlayerGetsAnAccountThatSurvivesARestartAndIsNowhereInTheClear(ServerHosting hosting)
     {
         using var game = TestGame.Launch(new() { ServerHosting = hosting });
         game.WaitForMenu();
@@ -32,7 +32,7 @@ public sealed class AuthenticationTests
     }
 
     [Fact]
-    public void Wrong_or_taken_credentials_yield_no_user_and_leave_nobody_signed_in()
+    public void WrongOrTakenCredentialsYieldNoUserAndLeaveNobodySignedIn()
     {
         using var game = SignedIn();
         var (email, password) = (Users.GetUserEmail(), Users.GetUserPassword());
@@ -48,7 +48,7 @@ public sealed class AuthenticationTests
     }
 
     [Fact]
-    public void A_service_error_that_quotes_the_credentials_is_logged_without_them()
+    public void AServiceErrorThatQuotesTheCredentialsIsLoggedWithoutThem()
     {
         using var game = SignedIn();
         OrvexLogController.IsLoggingEnabled = true;
@@ -67,7 +67,7 @@ public sealed class AuthenticationTests
     }
 
     [Fact]
-    public void The_game_starts_while_the_service_is_unavailable_and_signs_in_once_it_is_back()
+    public void TheGameStartsWhileTheServiceIsUnavailableAndSignsInOnceItIsBack()
     {
         using var game = TestGame.Start(
             device: new()
@@ -88,7 +88,7 @@ public sealed class AuthenticationTests
     [InlineData(28, false)]
     [InlineData(29, true)]
     [InlineData(-60, true)]
-    public void The_token_is_renewed_at_the_first_check_half_an_hour_away_from_its_time(
+    public void TheTokenIsRenewedAtTheFirstCheckHalfAnHourAwayFromItsTime(
         int minutesJumped,
         bool isRenewed
     )
@@ -104,7 +104,7 @@ public sealed class AuthenticationTests
     }
 
     [Fact]
-    public void A_failed_renewal_keeps_the_token_and_one_that_arrives_after_signing_out_is_dropped()
+    public void AFailedRenewalKeepsTheTokenAndOneThatArrivesAfterSigningOutIsDropped()
     {
         using var game = SignedIn();
         var token = Auth.Token;
@@ -123,7 +123,7 @@ public sealed class AuthenticationTests
     [InlineData("server.db")]
     [InlineData("accounts.db")]
     [InlineData("server-keys.json")]
-    public void A_damaged_file_does_not_keep_the_player_offline(string file)
+    public void ADamagedFileDoesNotKeepThePlayerOffline(string file)
     {
         using var game = SignedIn();
         game.Relaunch();
@@ -135,7 +135,7 @@ public sealed class AuthenticationTests
     }
 
     [Fact]
-    public void Server_login_reports_the_player_only_with_OK_and_a_deleted_account_is_turned_away()
+    public void ServerLoginReportsThePlayerOnlyWithOKAndADeletedAccountIsTurnedAway()
     {
         using var game = SignedIn(user => user.GoldAmount = 4321);
         var parameters = ServerSyncUtilController.CreateRequestParams<LoginUserRequestParamsDTO>();

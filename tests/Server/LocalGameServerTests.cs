@@ -11,7 +11,7 @@ public sealed class LocalGameServerTests
     private static GameServerConfig Config => Registry.ServerConfigController.GameServerConfig;
 
     [Fact]
-    public void The_server_starts_with_the_first_frame_and_not_before()
+    public void TheServerStartsWithTheFirstFrameAndNotBefore()
     {
         using var game = TestGame.Launch(new() { ServerHosting = ServerHosting.Loopback });
         var keys = Path.Combine(game.Device.DataFolder, "server-keys.json");
@@ -26,7 +26,7 @@ public sealed class LocalGameServerTests
     }
 
     [Fact]
-    public void Bad_requests_get_an_error_and_do_no_harm()
+    public void BadRequestsGetAnErrorAndDoNoHarm()
     {
         using var game = SignedIn(hosting: ServerHosting.Loopback);
         var channel = new ServerChannel(Config, Users.GetUserId());
@@ -63,7 +63,7 @@ public sealed class LocalGameServerTests
     }
 
     [Fact]
-    public void Another_players_token_opens_nothing_of_the_first_players()
+    public void AnotherPlayersTokenOpensNothingOfTheFirstPlayers()
     {
         using var game = SignedIn();
         var owner = Users.GetUserId();
@@ -105,7 +105,7 @@ public sealed class LocalGameServerTests
     }
 
     [Fact]
-    public void A_receipt_is_accepted_once_recognised_afterwards_and_refused_when_forged()
+    public void AReceiptIsAcceptedOnceRecognisedAfterwardsAndRefusedWhenForged()
     {
         using var game = SignedIn();
         var receipt = Service<ReceiptIssuer>().Issue(ProductTypes.CoinPack1, "coins.small", "order-1", 1.99f);
@@ -124,7 +124,7 @@ public sealed class LocalGameServerTests
     }
 
     [Fact]
-    public void The_season_and_the_race_follow_the_players_calendar()
+    public void TheSeasonAndTheRaceFollowThePlayersCalendar()
     {
         using var game = SignedIn();
         game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
@@ -150,7 +150,7 @@ public sealed class LocalGameServerTests
     [InlineData("""{"purchaseServer":{"url":"ftp://127.0.0.1"}}""")]
     [InlineData("""{"gameServer":{"cipherKey":"abc"}}""")]
     [InlineData("not JSON")]
-    public void A_faulty_server_file_is_reported_and_the_local_server_is_used(string text)
+    public void AFaultyServerFileIsReportedAndTheLocalServerIsUsed(string text)
     {
         using var game = StartWithServerFile(text).WaitForSignIn();
 
@@ -159,7 +159,7 @@ public sealed class LocalGameServerTests
     }
 
     [Fact]
-    public void The_server_file_can_name_another_server_which_then_decides_whether_the_game_is_online()
+    public void TheServerFileCanNameAnotherServerWhichThenDecidesWhetherTheGameIsOnline()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();

@@ -33,7 +33,7 @@ public sealed class RequestPipelineTests
     [InlineData("not JSON", ReturnCodes.NotSent)]
     [InlineData("empty envelope", ReturnCodes.NotSent)]
     [InlineData("another cipher", ReturnCodes.NotSent)]
-    public void Only_an_authentic_answer_counts_or_sets_the_time(string spoiler, ReturnCodes expected)
+    public void OnlyAnAuthenticAnswerCountsOrSetsTheTime(string spoiler, ReturnCodes expected)
     {
         using var game = SignedIn(hosting: ServerHosting.Loopback);
         game.Server.ClockOffset = TimeSpan.FromHours(1);
@@ -44,7 +44,7 @@ public sealed class RequestPipelineTests
     }
 
     [Fact]
-    public void A_refusal_from_the_game_server_sets_the_time_and_the_purchase_server_never_does()
+    public void ARefusalFromTheGameServerSetsTheTimeAndThePurchaseServerNeverDoes()
     {
         using var game = SignedIn();
         game.Server.ClockOffset = TimeSpan.FromHours(1);
@@ -60,7 +60,7 @@ public sealed class RequestPipelineTests
     [Theory]
     [InlineData(ServerHosting.InProcess)]
     [InlineData(ServerHosting.Loopback)]
-    public void A_slow_server_holds_no_frame_and_is_given_up_once_after_fifteen_seconds(ServerHosting hosting)
+    public void ASlowServerHoldsNoFrameAndIsGivenUpOnceAfterFifteenSeconds(ServerHosting hosting)
     {
         using var game = SignedIn(hosting: hosting);
         game.WaitsForBackgroundWork = false;
@@ -81,7 +81,7 @@ public sealed class RequestPipelineTests
     }
 
     [Fact]
-    public void Overlapping_calls_of_one_operation_both_answer_to_the_later_callback()
+    public void OverlappingCallsOfOneOperationBothAnswerToTheLaterCallback()
     {
         using var game = SignedIn();
         List<string> called = [];
@@ -95,7 +95,7 @@ public sealed class RequestPipelineTests
     }
 
     [Fact]
-    public void With_the_server_down_the_game_starts_offline_and_signs_in_when_it_returns()
+    public void WithTheServerDownTheGameStartsOfflineAndSignsInWhenItReturns()
     {
         using var game = TestGame.Start(
             device: new() { Prepare = runtime => runtime.Services.Get<LocalGameServer>().IsDown = true }
@@ -115,7 +115,7 @@ public sealed class RequestPipelineTests
     }
 
     [Fact]
-    public void An_answer_to_a_registry_that_was_restarted_away_is_dropped()
+    public void AnAnswerToARegistryThatWasRestartedAwayIsDropped()
     {
         using var game = SignedIn();
         game.WaitsForBackgroundWork = false;

@@ -5,7 +5,7 @@ namespace FenwaDrift.Tests.Server;
 public sealed class ServerSyncTests
 {
     [Fact]
-    public void One_request_goes_out_per_push_newest_kind_first()
+    public void OneRequestGoesOutPerPushNewestKindFirst()
     {
         using var game = SignedIn();
         var sent = game.Watch<BaseSyncRequestDTO>();
@@ -36,7 +36,7 @@ public sealed class ServerSyncTests
     }
 
     [Fact]
-    public void Every_kind_is_filled_from_the_player_and_none_carries_credentials()
+    public void EveryKindIsFilledFromThePlayerAndNoneCarriesCredentials()
     {
         using var game = SignedIn(user =>
             (user.LastStartLevelId, user.LastSuccessLevelId, user.UserLevelDifficultyTier, user.FirstOpenVersion) = (
@@ -69,7 +69,7 @@ public sealed class ServerSyncTests
     [Theory]
     [InlineData(300, 0)]
     [InlineData(301, 1)]
-    public void Coming_back_after_more_than_five_minutes_syncs(int secondsAway, int requests)
+    public void ComingBackAfterMoreThanFiveMinutesSyncs(int secondsAway, int requests)
     {
         using var game = SignedIn();
         var sent = game.Watch<BaseSyncRequestDTO>();
@@ -80,7 +80,7 @@ public sealed class ServerSyncTests
     }
 
     [Fact]
-    public void Nothing_is_sent_offline_or_without_a_token()
+    public void NothingIsSentOfflineOrWithoutAToken()
     {
         using var game = SignedIn();
         List<ServerSyncTypes> failed = [];
@@ -97,7 +97,7 @@ public sealed class ServerSyncTests
     }
 
     [Fact]
-    public void The_send_loop_adopts_the_stored_queue_and_backs_off_on_failure()
+    public void TheSendLoopAdoptsTheStoredQueueAndBacksOffOnFailure()
     {
         using var game = SignedIn();
         Users.SetGold(5);
@@ -121,7 +121,7 @@ public sealed class ServerSyncTests
     }
 
     [Fact]
-    public void A_server_that_keeps_asking_for_a_resync_is_asked_again_at_once_only_the_first_time()
+    public void AServerThatKeepsAskingForAResyncIsAskedAgainAtOnceOnlyTheFirstTime()
     {
         using var game = SignedIn();
         var defaults = game.Watch<SyncDefaultRequestDTO>();
@@ -141,7 +141,7 @@ public sealed class ServerSyncTests
     }
 
     [Fact]
-    public void A_device_that_fell_behind_takes_over_the_servers_player_and_restarts()
+    public void ADeviceThatFellBehindTakesOverTheServersPlayerAndRestarts()
     {
         using var game = SignedIn(user => (user.GoldAmount, user.CurrentLevelId) = (4321, 12));
         var (userId, thisDevice, registry) = (Users.GetUserId(), game.User.LocalUserId, Registry);
@@ -165,7 +165,7 @@ public sealed class ServerSyncTests
     }
 
     [Fact]
-    public void Without_a_full_snapshot_the_server_never_replaces_a_devices_player()
+    public void WithoutAFullSnapshotTheServerNeverReplacesADevicesPlayer()
     {
         using var game = SignedIn(user => user.CurrentLevelId = 12);
         game.SyncNow(ServerSyncTypes.Resources);
@@ -185,7 +185,7 @@ public sealed class ServerSyncTests
     [InlineData("a@.com", "secret")]
     [InlineData("a@b.org", "secret")]
     [InlineData("a@b.com", "")]
-    public void A_switch_to_an_account_that_could_not_be_signed_in_to_is_a_plain_failure(
+    public void ASwitchToAnAccountThatCouldNotBeSignedInToIsAPlainFailure(
         string? email,
         string? password
     )

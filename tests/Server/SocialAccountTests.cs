@@ -8,7 +8,7 @@ public sealed class SocialAccountTests
     public static TheoryData<string> Providers => ["Facebook", "Google"];
 
     [Theory, MemberData(nameof(Providers))]
-    public void An_account_is_linked_recognised_and_unlinked(string name)
+    public void AnAccountIsLinkedRecognisedAndUnlinked(string name)
     {
         using var game = Start();
         var provider = Provider.Named(name);
@@ -33,7 +33,7 @@ public sealed class SocialAccountTests
     }
 
     [Theory, MemberData(nameof(Providers))]
-    public void Any_failure_on_the_way_logs_the_provider_out_and_stores_nothing(string name)
+    public void AnyFailureOnTheWayLogsTheProviderOutAndStoresNothing(string name)
     {
         using var game = Start();
         var provider = Provider.Named(name);
@@ -67,7 +67,7 @@ public sealed class SocialAccountTests
     }
 
     [Theory, MemberData(nameof(Providers))]
-    public void The_owner_of_a_linked_account_is_offered_and_taken_over_only_when_the_player_agrees(string name)
+    public void TheOwnerOfALinkedAccountIsOfferedAndTakenOverOnlyWhenThePlayerAgrees(string name)
     {
         using var game = Start();
         var owner = Users.GetUserId();
@@ -95,7 +95,7 @@ public sealed class SocialAccountTests
     }
 
     [Fact]
-    public void An_accounts_data_goes_only_to_a_caller_signed_in_with_its_provider()
+    public void AnAccountsDataGoesOnlyToACallerSignedInWithItsProvider()
     {
         using var game = Start();
         var provider = Provider.Named("Google");
@@ -124,7 +124,7 @@ public sealed class SocialAccountTests
     [InlineData("e30.W10.x", "")]
     [InlineData("e30.!!.x", "")]
     [InlineData("", "")]
-    public void Google_sign_in_needs_a_subject_in_the_token(string idToken, string userId)
+    public void GoogleSignInNeedsASubjectInTheToken(string idToken, string userId)
     {
         using var game = TestGame.Start(
             device: new() { Prepare = runtime => runtime.Services.Add(new FixedGoogleToken(idToken)) }
@@ -135,7 +135,7 @@ public sealed class SocialAccountTests
     }
 
     [Fact]
-    public void Facebook_starts_five_seconds_late_on_the_first_run_and_drops_events_until_then()
+    public void FacebookStartsFiveSecondsLateOnTheFirstRunAndDropsEventsUntilThen()
     {
         using var game = TestGame.Launch();
         game.WaitForMenu();
@@ -153,7 +153,7 @@ public sealed class SocialAccountTests
     }
 
     [Fact]
-    public void Facebook_never_starts_when_it_is_switched_off()
+    public void FacebookNeverStartsWhenItIsSwitchedOff()
     {
         using var game = TestGame.Start(
             device: new()

@@ -7,7 +7,7 @@ public sealed class SupportTests
     private static ServerSupportController Support => Registry.ServerSupportController;
 
     [Fact]
-    public void Gifts_arrive_at_sign_in_and_each_pays_once()
+    public void GiftsArriveAtSignInAndEachPaysOnce()
     {
         using var game = SignedIn();
         game.Server.Store.GrantGift(Users.GetUserId(), "Sorry", "For the trouble", 250);
@@ -29,7 +29,7 @@ public sealed class SupportTests
     }
 
     [Fact]
-    public void A_failed_fetch_or_claim_changes_nothing()
+    public void AFailedFetchOrClaimChangesNothing()
     {
         using var game = SignedIn();
         game.Server.Store.GrantGift(Users.GetUserId(), "Sorry", "", 250);
@@ -44,7 +44,7 @@ public sealed class SupportTests
     }
 
     [Fact]
-    public void Server_info_is_asked_for_with_growing_pauses_until_it_has_come_once()
+    public void ServerInfoIsAskedForWithGrowingPausesUntilItHasComeOnce()
     {
         using var game = SignedIn();
         var asked = game.Watch<GetServerInfoRequestDTO>();

@@ -6,7 +6,7 @@ namespace FenwaDrift.Tests.Server;
 public sealed class WireFormatTests
 {
     [Fact]
-    public void A_request_is_sealed_exactly_as_the_servers_expect()
+    public void ARequestIsSealedExactlyAsTheServersExpect()
     {
         var server = new GameServerConfig
         {
@@ -35,7 +35,7 @@ public sealed class WireFormatTests
     }
 
     [Fact]
-    public void Records_travel_as_ascii_json_with_base_fields_first_and_enumerations_as_numbers()
+    public void RecordsTravelAsAsciiJsonWithBaseFieldsFirstAndEnumerationsAsNumbers()
     {
         var request = new SyncLevelStartRequestDTO
         {
@@ -75,7 +75,7 @@ public sealed class WireFormatTests
     [InlineData(typeof(SyncLevelEndResponseParamsDTO), 12, "currentLevelId", "currentLevelData")]
     [InlineData(typeof(SyncEverythingResponseParamsDTO), 61, "email", "purchasedInAppOfferTypes")]
     [InlineData(typeof(UserDataDTO), 63, "email", "purchasedInAppOfferTypes")]
-    public void The_long_records_keep_their_shape(Type record, int count, string first, string last)
+    public void TheLongRecordsKeepTheirShape(Type record, int count, string first, string last)
     {
         using var json = JsonDocument.Parse(RecordJson.Write(Activator.CreateInstance(record)!));
         var keys = json.RootElement.EnumerateObject().Select(each => each.Name).ToList();
@@ -84,7 +84,7 @@ public sealed class WireFormatTests
     }
 
     [Fact]
-    public void A_response_is_read_despite_unknown_keys_missing_keys_and_a_timestamp_beyond_32_bits()
+    public void AResponseIsReadDespiteUnknownKeysMissingKeysAndATimestampBeyond32Bits()
     {
         var response = RecordJson.Read<VerifyStoreInAppPurchaseResponseDTO>(
             """
@@ -98,7 +98,7 @@ public sealed class WireFormatTests
     }
 
     [Fact]
-    public void The_cipher_warns_and_yields_nothing_on_an_error()
+    public void TheCipherWarnsAndYieldsNothingOnAnError()
     {
         using var stage = new TestStage();
 

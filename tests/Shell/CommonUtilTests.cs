@@ -14,15 +14,15 @@ public sealed class CommonUtilTests
     [InlineData(-12345, false, "-12.3K")]
     [InlineData(-0.002f, true, "-0.0")]
     [InlineData(float.PositiveInfinity, false, "Infinity")]
-    public void Large_numbers_are_abbreviated_by_thousands(float value, bool isFourDigits, string expected) =>
+    public void LargeNumbersAreAbbreviatedByThousands(float value, bool isFourDigits, string expected) =>
         Assert.Equal(expected, value.ToF1AbbreviateFloatToString(isFourDigits));
 
     [Fact]
-    public void A_number_beyond_the_last_suffix_keeps_that_suffix() =>
+    public void ANumberBeyondTheLastSuffixKeepsThatSuffix() =>
         Assert.EndsWith("O", float.MaxValue.ToF0AbbreviateFloatToString());
 
     [Fact]
-    public void Retry_waits_follow_the_Fibonacci_numbers_and_never_overflow()
+    public void RetryWaitsFollowTheFibonacciNumbersAndNeverOverflow()
     {
         Assert.Equal(
             [1, 1, 1, 2, 3, 4, 6, 9, 14, 22, 35],
@@ -39,14 +39,14 @@ public sealed class CommonUtilTests
     [InlineData(5, 2, 8)]
     [InlineData(6, 3, 8)]
     [InlineData(14, 8, 21)]
-    public void A_number_has_Fibonacci_neighbours(int number, int previous, int next) =>
+    public void ANumberHasFibonacciNeighbours(int number, int previous, int next) =>
         Assert.Equal(
             (previous, next),
             (CommonUtil.FindPreviousFibonacci(number), CommonUtil.FindNextFibonacci(number))
         );
 
     [Fact]
-    public void Texts_are_reshaped()
+    public void TextsAreReshaped()
     {
         Assert.Equal("One  Two-three 4th", CommonUtil.UppercaseEveryFirst("one  two-three 4th"));
         Assert.Equal("The XML Reader 2", CommonUtil.SplitCamelCase("TheXMLReader2"));
@@ -60,7 +60,7 @@ public sealed class CommonUtilTests
     [InlineData(2400, 1080, true, false)]
     [InlineData(1080, 1920, false, false)]
     [InlineData(2048, 1536, false, true)]
-    public void The_screen_shape_follows_the_window(int width, int height, bool isUltraWide, bool isTablet)
+    public void TheScreenShapeFollowsTheWindow(int width, int height, bool isUltraWide, bool isTablet)
     {
         using var stage = new TestStage();
         Assert.False(CommonUtil.IsUltraWide() || CommonUtil.IsTablet());
@@ -73,7 +73,7 @@ public sealed class CommonUtilTests
     [Theory]
     [InlineData(3, new[] { 3, 4, 5 })]
     [InlineData(10, new[] { 1, 2, 3, 4, 5 })]
-    public void A_limited_list_keeps_its_newest_items(int maxItems, int[] expected)
+    public void ALimitedListKeepsItsNewestItems(int maxItems, int[] expected)
     {
         List<int> list = [1, 2, 3, 4, 5];
         CommonUtil.LimitList(list, maxItems);
@@ -81,7 +81,7 @@ public sealed class CommonUtilTests
     }
 
     [Fact]
-    public void The_custom_generator_gives_its_fixed_sequence()
+    public void TheCustomGeneratorGivesItsFixedSequence()
     {
         var (raw, ranged) = (new CustomRandom(0), new CustomRandom(0));
 
@@ -90,7 +90,7 @@ public sealed class CommonUtilTests
     }
 
     [Fact]
-    public void A_draw_of_the_very_end_still_picks_an_item_of_the_list()
+    public void ADrawOfTheVeryEndStillPicksAnItemOfTheList()
     {
         var seed = Enumerable.Range(0, int.MaxValue).First(seed => new CustomRandom(seed).Next() >= 42967275);
         Assert.Equal(2, new CustomRandom(seed).NextRange(0, 2));

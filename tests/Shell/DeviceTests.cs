@@ -5,7 +5,7 @@ namespace FenwaDrift.Tests.Shell;
 public sealed class DeviceTests
 {
     [Fact]
-    public void Play_time_counts_neither_absence_nor_a_clock_set_back()
+    public void PlayTimeCountsNeitherAbsenceNorAClockSetBack()
     {
         using var game = TestGame.Start(user => user.TotalPlayTime = 1000);
         game.Clock.Advance(TimeSpan.FromSeconds(90));
@@ -23,7 +23,7 @@ public sealed class DeviceTests
     [InlineData(41, PerformanceLevel.High, PerformanceLevel.High)]
     [InlineData(40, PerformanceLevel.Medium, PerformanceLevel.Medium)]
     [InlineData(20, PerformanceLevel.Medium, PerformanceLevel.Low)]
-    public void The_grade_falls_one_step_for_each_slow_window_and_never_rises(
+    public void TheGradeFallsOneStepForEachSlowWindowAndNeverRises(
         int framesPerSecond,
         PerformanceLevel afterOne,
         PerformanceLevel afterTwo
@@ -42,7 +42,7 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public void Haptics_follow_the_players_setting()
+    public void HapticsFollowThePlayersSetting()
     {
         using var game = TestGame.Start(user => user.IsVibrationActive = false);
         Assert.False(Service<IHaptics>().IsEnabled);
@@ -54,7 +54,7 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public void A_reminder_replaces_the_one_of_its_kind_and_coming_back_cancels_both()
+    public void AReminderReplacesTheOneOfItsKindAndComingBackCancelsBoth()
     {
         using var game = TestGame.Launch();
         var center = Service<LocalNotificationCenter>();
@@ -83,7 +83,7 @@ public sealed class DeviceTests
     [InlineData("/bin/sh", null)]
     [InlineData("market://details?id=x", null)]
     [InlineData("--help", null)]
-    public void Only_web_and_mail_links_are_opened(string link, string? opened)
+    public void OnlyWebAndMailLinksAreOpened(string link, string? opened)
     {
         var links = new LocalLinkOpener(new DiagnosticLog());
 
@@ -92,7 +92,7 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public void A_mail_becomes_a_draft_and_sharing_copies_the_text()
+    public void AMailBecomesADraftAndSharingCopiesTheText()
     {
         using var game = TestGame.Launch();
 

@@ -3,7 +3,7 @@ namespace FenwaDrift.Tests.Shell;
 public sealed class LibraryTests
 {
     [Fact]
-    public void A_logger_writes_only_when_switched_on_and_from_its_level_up()
+    public void ALoggerWritesOnlyWhenSwitchedOnAndFromItsLevelUp()
     {
         using var stage = new TestStage();
         var logger = new OrvexLogController(OrvexLogLevels.Warning, "Tag");
@@ -18,7 +18,7 @@ public sealed class LibraryTests
     }
 
     [Fact]
-    public void Chained_routines_run_in_turn_across_a_scene_change()
+    public void ChainedRoutinesRunInTurnAcrossASceneChange()
     {
         using var stage = new TestStage();
         var steps = new List<string>();
@@ -41,7 +41,7 @@ public sealed class LibraryTests
     }
 
     [Fact]
-    public void The_version_record_uses_the_first_item_of_a_name_and_defaults_for_none()
+    public void TheVersionRecordUsesTheFirstItemOfANameAndDefaultsForNone()
     {
         using var stage = new TestStage();
         var versions = VersionProvider.Instance;
@@ -54,7 +54,7 @@ public sealed class LibraryTests
     }
 
     [Fact]
-    public void A_resource_has_icons_that_exist_or_the_default_ones()
+    public void AResourceHasIconsThatExistOrTheDefaultOnes()
     {
         using var stage = new TestStage();
         var icons = new ResourceConfigController();

@@ -25,7 +25,7 @@ public sealed class PathFindingTests : IDisposable
     [InlineData(DepthFirstSearch, "S#T", null)]
     [InlineData(Custom, "S#T", "")]
     [InlineData((PathFindingAlgorithm)4, "S.T", null)]
-    public void Each_finder_takes_its_own_way(PathFindingAlgorithm algorithm, string map, string? expected)
+    public void EachFinderTakesItsOwnWay(PathFindingAlgorithm algorithm, string map, string? expected)
     {
         var (start, target) = Build(map);
 
@@ -39,7 +39,7 @@ public sealed class PathFindingTests : IDisposable
     [InlineData(BreadthFirstSearch)]
     [InlineData(DepthFirstSearch)]
     [InlineData(Custom)]
-    public void A_path_may_ignore_blocked_nodes_and_is_empty_to_its_own_start(PathFindingAlgorithm algorithm)
+    public void APathMayIgnoreBlockedNodesAndIsEmptyToItsOwnStart(PathFindingAlgorithm algorithm)
     {
         var (start, target) = Build("S#T");
 
@@ -48,7 +48,7 @@ public sealed class PathFindingTests : IDisposable
     }
 
     [Fact]
-    public void A_path_knows_where_in_the_world_it_turns()
+    public void APathKnowsWhereInTheWorldItTurns()
     {
         var (start, target) = Build("S../##./##T");
 
@@ -63,7 +63,7 @@ public sealed class PathFindingTests : IDisposable
     [InlineData(".T/S.", "01 11 10|01 00 10")]
     [InlineData("S../.#./..T", "00 01 02 12 22|00 10 20 21 22")]
     [InlineData("S...T/.###./.....", "00 10 20 30 40|00 01 02 12 22 32 42 41 40")]
-    public void Breadth_first_offers_detours_only_between_distant_ends(string map, string expected)
+    public void BreadthFirstOffersDetoursOnlyBetweenDistantEnds(string map, string expected)
     {
         var (start, target) = Build(map);
 
@@ -75,7 +75,7 @@ public sealed class PathFindingTests : IDisposable
     }
 
     [Fact]
-    public void A_grid_links_neighbours_in_order_and_reuses_its_nodes()
+    public void AGridLinksNeighboursInOrderAndReusesItsNodes()
     {
         Build("S#./.../..T");
         var centre = _grid.GridNodes[1, 1];
@@ -92,7 +92,7 @@ public sealed class PathFindingTests : IDisposable
     }
 
     [Fact]
-    public void A_3D_grid_lies_flat()
+    public void A3DGridLiesFlat()
     {
         var grid = new OrvexGrid3DController(_stage.Scene, () => new OrvexGridNode());
 

@@ -10,7 +10,7 @@ public sealed class PrivacyGateTests
     [InlineData(300, false)]
     [InlineData(0, false)]
     [InlineData(null, false)]
-    public void Consent_is_only_asked_over_a_quick_connection(int? pingMilliseconds, bool isAsked)
+    public void ConsentIsOnlyAskedOverAQuickConnection(int? pingMilliseconds, bool isAsked)
     {
         var log = StartAndReadLog(() => Service<LocalPing>().ReplyMilliseconds = pingMilliseconds);
 
@@ -23,7 +23,7 @@ public sealed class PrivacyGateTests
     [InlineData(UMPStatus.ConsentFormError)]
     [InlineData(UMPStatus.Unauthorized)]
     [InlineData(UMPStatus.AdsInitializeError)]
-    public void The_start_goes_on_however_consent_ends(UMPStatus outcome)
+    public void TheStartGoesOnHoweverConsentEnds(UMPStatus outcome)
     {
         var log = StartAndReadLog(() =>
         {
@@ -44,7 +44,7 @@ public sealed class PrivacyGateTests
     [InlineData(null, ATTStatus.NotDetermined, "3", "ATT Response Received -> Authorized", true)]
     [InlineData(null, ATTStatus.NotDetermined, "2", "ATT Response Received -> Denied", false)]
     [InlineData(null, ATTStatus.NotDetermined, "?", "ATT Response Received -> NotAvailable", false)]
-    public void Only_refusing_the_tracking_prompt_skips_consent(
+    public void OnlyRefusingTheTrackingPromptSkipsConsent(
         string? identifier,
         ATTStatus status,
         string answer,
@@ -64,7 +64,7 @@ public sealed class PrivacyGateTests
     }
 
     [Fact]
-    public void The_notice_dialog_names_a_target_that_understands_its_answers()
+    public void TheNoticeDialogNamesATargetThatUnderstandsItsAnswers()
     {
         using var game = TestGame.Start();
         var answers = new List<GDPRStatus>();

@@ -22,7 +22,7 @@ public sealed class RecyclingGridTests : IDisposable
     [InlineData(103, 99, 16, 9, 20)]
     [InlineData(9, 8, 0, 2, 0)]
     [InlineData(0, 0, 0, 0, 0)]
-    public void Only_the_rows_around_the_start_exist_and_none_is_past_the_end(
+    public void OnlyTheRowsAroundTheStartExistAndNoneIsPastTheEnd(
         int total,
         int start,
         int topRow,
@@ -37,7 +37,7 @@ public sealed class RecyclingGridTests : IDisposable
     }
 
     [Fact]
-    public void Scrolling_reuses_the_rows_and_never_shows_a_gap()
+    public void ScrollingReusesTheRowsAndNeverShowsAGap()
     {
         AddGrid(perRow: 4).Setup(0, 100);
         var items = _view.Descendants<Item>().ToList();
@@ -54,7 +54,7 @@ public sealed class RecyclingGridTests : IDisposable
     }
 
     [Fact]
-    public void In_snake_order_every_second_row_runs_backwards()
+    public void InSnakeOrderEverySecondRowRunsBackwards()
     {
         AddGrid(perRow: 3, isSnake: true).Setup(0, 9);
 

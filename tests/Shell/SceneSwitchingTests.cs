@@ -5,7 +5,7 @@ public sealed class SceneSwitchingTests
     private static SceneLoadingController Scenes => Registry.SceneLoadingController;
 
     [Fact]
-    public void A_switch_darkens_the_screen_changes_the_scene_behind_that_and_clears_again()
+    public void ASwitchDarkensTheScreenChangesTheSceneBehindThatAndClearsAgain()
     {
         using var game = TestGame.Start();
         var menu = game.Scene;
@@ -29,7 +29,7 @@ public sealed class SceneSwitchingTests
     }
 
     [Fact]
-    public void A_switch_with_no_fade_is_over_in_one_frame()
+    public void ASwitchWithNoFadeIsOverInOneFrame()
     {
         using var game = TestGame.Start();
         var menu = game.Scene;
@@ -42,7 +42,7 @@ public sealed class SceneSwitchingTests
     }
 
     [Fact]
-    public void The_fade_swallows_clicks_and_the_back_key_and_no_popup_survives_it()
+    public void TheFadeSwallowsClicksAndTheBackKeyAndNoPopupSurvivesIt()
     {
         using var game = TestGame.Start();
         Registry.PopupController.ShowRateUsPopup(new());
@@ -64,7 +64,7 @@ public sealed class SceneSwitchingTests
     }
 
     [Fact]
-    public void A_switch_begun_by_the_new_scene_keeps_the_screen_dark_until_the_last_one_is_there()
+    public void ASwitchBegunByTheNewSceneKeepsTheScreenDarkUntilTheLastOneIsThere()
     {
         using var game = TestGame.Start();
         var menu = game.Scene;

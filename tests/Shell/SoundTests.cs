@@ -13,7 +13,7 @@ public sealed class SoundTests
     [InlineData(ClipNames.BlockOut)]
     [InlineData(ClipNames.LevelSuccess)]
     [InlineData(ClipNames.LevelFail)]
-    public void An_effect_is_audible_has_headroom_and_begins_and_ends_in_silence(string name)
+    public void AnEffectIsAudibleHasHeadroomAndBeginsAndEndsInSilence(string name)
     {
         var clip = AudioClip.Load(name);
         var levels = clip.Samples.ToArray().Select(sample => Math.Abs(sample / (float)short.MaxValue)).ToArray();
@@ -24,7 +24,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_music_is_long_and_loops_with_no_seam()
+    public void TheMusicIsLongAndLoopsWithNoSeam()
     {
         var music = AudioClip.Load(ClipNames.Music);
         Assert.True(music.Seconds >= 30);
@@ -40,7 +40,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Music_plays_in_the_menu_and_comes_back_when_a_level_stops_it_and_fades_it_in()
+    public void MusicPlaysInTheMenuAndComesBackWhenALevelStopsItAndFadesItIn()
     {
         using var game = TestGame.Start();
         Assert.True(IsAnythingHeard());
@@ -56,7 +56,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_fade_runs_while_the_game_is_paused_and_replaces_the_one_before()
+    public void AFadeRunsWhileTheGameIsPausedAndReplacesTheOneBefore()
     {
         using var game = TestGame.Start();
         var completed = new List<string>();
@@ -72,7 +72,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Overlapping_effects_all_play_and_a_paused_level_does_not_mute_its_jingle()
+    public void OverlappingEffectsAllPlayAndAPausedLevelDoesNotMuteItsJingle()
     {
         using var game = TestGame.Start();
         Audio.StopMusic();
@@ -87,7 +87,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_switches_silence_their_part_of_the_mix_and_are_kept_for_the_next_run()
+    public void TheSwitchesSilenceTheirPartOfTheMixAndAreKeptForTheNextRun()
     {
         using var game = TestGame.Start();
         Assert.False(game.Device.Settings.HasKey("settings"));
@@ -114,7 +114,7 @@ public sealed class SoundTests
     [InlineData("not Base64!", false, false)]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false, false)]
     [InlineData("{\"IsSoundMuted\":tr", true, false)]
-    public void Settings_of_an_older_version_are_decrypted_and_unreadable_ones_give_the_defaults(
+    public void SettingsOfAnOlderVersionAreDecryptedAndUnreadableOnesGiveTheDefaults(
         string stored,
         bool isPlain,
         bool isSoundMuted

@@ -5,7 +5,7 @@ namespace FenwaDrift.Tests.Shell;
 public sealed class StartupTests
 {
     [Fact]
-    public void A_first_start_goes_through_the_loader_and_the_starter_to_the_menu()
+    public void AFirstStartGoesThroughTheLoaderAndTheStarterToTheMenu()
     {
         using var game = TestGame.Launch();
         var scenes = new List<string>();
@@ -21,7 +21,7 @@ public sealed class StartupTests
     [InlineData(true, true, 1.3)]
     [InlineData(true, false, 4.4)]
     [InlineData(false, false, 1.3)]
-    public void Only_a_first_start_waits_for_the_remote_configuration_and_not_for_long(
+    public void OnlyAFirstStartWaitsForTheRemoteConfigurationAndNotForLong(
         bool isFirstStart,
         bool isServiceUp,
         double seconds
@@ -43,7 +43,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void The_authentication_service_is_retried_with_growing_waits_and_then_the_player_is_signed_in()
+    public void TheAuthenticationServiceIsRetriedWithGrowingWaitsAndThenThePlayerIsSignedIn()
     {
         using var game = TestGame.Launch();
         var faults = Service<LocalAuthService>().Faults;
@@ -61,7 +61,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_failed_sign_in_is_tried_again()
+    public void AFailedSignInIsTriedAgain()
     {
         using var game = TestGame.Launch();
         var faults = Service<LocalAuthService>().Faults;
@@ -76,7 +76,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void The_update_time_is_that_of_the_first_start_of_each_version()
+    public void TheUpdateTimeIsThatOfTheFirstStartOfEachVersion()
     {
         using var game = TestGame.Start();
         int UpdateTime() => game.Device.Settings.GetInt("LastUpdateTimestamp");
@@ -92,7 +92,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_restart_builds_a_new_registry_around_the_three_lasting_controllers()
+    public void ARestartBuildsANewRegistryAroundTheThreeLastingControllers()
     {
         using var game = TestGame.Start();
         var (old, analytics) = (Registry, Registry.AnalyticsController);
@@ -109,7 +109,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_restart_wins_over_a_scene_switch_of_the_same_frame()
+    public void ARestartWinsOverASceneSwitchOfTheSameFrame()
     {
         using var game = TestGame.Start();
         var old = Registry;
@@ -123,7 +123,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Closing_the_game_at_any_frame_of_its_start_does_no_harm()
+    public void ClosingTheGameAtAnyFrameOfItsStartDoesNoHarm()
     {
         using var game = TestGame.Launch();
         for (var frames = 0; frames < 12; frames++)

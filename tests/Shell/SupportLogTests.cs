@@ -13,7 +13,7 @@ public sealed class SupportLogTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Steps_and_errors_wait_in_memory_until_the_second_scene_load()
+    public void StepsAndErrorsWaitInMemoryUntilTheSecondSceneLoad()
     {
         Support.Log("Bought a hammer", typeof(SupportLogTests));
         Stage.Log.Error("Something broke");
@@ -33,7 +33,7 @@ public sealed class SupportLogTests : IDisposable
     [Theory]
     [InlineData(201, 22000, "2")]
     [InlineData(200, 1, "newest")]
-    public void The_file_keeps_its_last_lines_or_only_the_newest_when_storage_is_short(
+    public void TheFileKeepsItsLastLinesOrOnlyTheNewestWhenStorageIsShort(
         int freeMegabytes,
         int count,
         string first
@@ -52,7 +52,7 @@ public sealed class SupportLogTests : IDisposable
     }
 
     [Fact]
-    public void Lines_that_could_not_be_saved_are_kept_for_the_next_time()
+    public void LinesThatCouldNotBeSavedAreKeptForTheNextTime()
     {
         var obstacle = Directory.CreateDirectory(LogPath);
         Support.Log("precious", GetType());
@@ -66,7 +66,7 @@ public sealed class SupportLogTests : IDisposable
     }
 
     [Fact]
-    public void The_attachment_has_the_header_and_the_log_but_no_credential()
+    public void TheAttachmentHasTheHeaderAndTheLogButNoCredential()
     {
         Stage.Log.Error("""Refused: {"password":"hunter 2","gold":7} __session=abc123; eyJhbGc.eyJzdWI.c2ln""");
 
@@ -79,7 +79,7 @@ public sealed class SupportLogTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_log_counts_as_empty()
+    public void AMissingLogCountsAsEmpty()
     {
         Support.SaveLog();
         File.Delete(LogPath);

@@ -5,19 +5,19 @@ namespace FenwaDrift.Tests.Soak;
 public sealed class SoakTests
 {
     [Fact]
-    public void Random_play_breaks_nothing() => AssertSurvives(RandomPlay.Play, games: 3);
+    public void RandomPlayBreaksNothing() => AssertSurvives(RandomPlay.Play, games: 3);
 
     [Fact]
-    public void Mutated_levels_break_nothing() => AssertSurvives(MutantTrials.Level, games: 20);
+    public void MutatedLevelsBreakNothing() => AssertSurvives(MutantTrials.Level, games: 20);
 
     [Fact]
-    public void Mutated_records_break_nothing() => AssertSurvives(MutantTrials.Record, games: 15);
+    public void MutatedRecordsBreakNothing() => AssertSurvives(MutantTrials.Record, games: 15);
 
     [Fact]
-    public void Mutated_answers_break_nothing() => AssertSurvives(MutantTrials.Answers, games: 10);
+    public void MutatedAnswersBreakNothing() => AssertSurvives(MutantTrials.Answers, games: 10);
 
     [Fact]
-    public void A_seed_always_plays_the_same_game()
+    public void ASeedAlwaysPlaysTheSameGame()
     {
         List<IReadOnlyList<string>> diaries = [];
 
@@ -31,7 +31,7 @@ public sealed class SoakTests
     [InlineData("debt", "A balance is negative")]
     [InlineData("double payment", "Paid twice: a win")]
     [InlineData("dead end", "no way to get back to the menu")]
-    public void A_planted_fault_is_reported_with_its_seed_and_last_actions(string fault, string problem)
+    public void APlantedFaultIsReportedWithItsSeedAndLastActions(string fault, string problem)
     {
         var report = TrialRunner.Run(Script, [42]);
 
@@ -57,7 +57,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void A_frame_that_never_ends_is_reported()
+    public void AFrameThatNeverEndsIsReported()
     {
         var release = new TaskCompletionSource();
 
@@ -68,10 +68,10 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void A_process_killed_while_saving_keeps_its_player() => Assert.Empty(SaveKills.Run(kills: 5).Failures);
+    public void AProcessKilledWhileSavingKeepsItsPlayer() => Assert.Empty(SaveKills.Run(kills: 5).Failures);
 
     [Fact]
-    public void A_lost_player_would_be_noticed()
+    public void ALostPlayerWouldBeNoticed()
     {
         using var device = new TestDevice();
 

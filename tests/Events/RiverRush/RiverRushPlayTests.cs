@@ -11,7 +11,7 @@ public class RiverRushPlayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Seven_wins_pay_the_share_once_and_the_next_race_opens_at_ten(bool isServerDown)
+    public void SevenWinsPayTheShareOnceAndTheNextRaceOpensAtTen(bool isServerDown)
     {
         var device = new TestDevice { Prepare = run => run.Services.Get<LocalGameServer>().IsDown = isServerDown };
         using var game = TestGame.StartAtRiverRush(device);
@@ -56,7 +56,7 @@ public class RiverRushPlayTests
     [Theory]
     [InlineData(0)]
     [InlineData(48)]
-    public void A_prize_whose_coins_were_still_flying_is_paid_once_after_a_crash(int hoursAway)
+    public void APrizeWhoseCoinsWereStillFlyingIsPaidOnceAfterACrash(int hoursAway)
     {
         using var game = TestGame.StartAtRiverRush();
         game.JoinRace(6);
@@ -77,7 +77,7 @@ public class RiverRushPlayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Giving_up_loses_the_race_and_the_next_opens_half_an_hour_later(bool byQuitting)
+    public void GivingUpLosesTheRaceAndTheNextOpensHalfAnHourLater(bool byQuitting)
     {
         using var game = TestGame.StartAtRiverRush();
         var gold = game.User.GoldAmount;
@@ -124,7 +124,7 @@ public class RiverRushPlayTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 3)]
-    public void Closing_the_game_loses_the_race_only_after_the_first_move(bool hasMoved, int lostAt)
+    public void ClosingTheGameLosesTheRaceOnlyAfterTheFirstMove(bool hasMoved, int lostAt)
     {
         using var game = TestGame.StartAtRiverRush();
         game.JoinRace(2);
@@ -138,7 +138,7 @@ public class RiverRushPlayTests
     }
 
     [Fact]
-    public void A_race_that_expires_before_the_seventh_win_pays_nothing()
+    public void ARaceThatExpiresBeforeTheSeventhWinPaysNothing()
     {
         using var game = TestGame.StartAtRiverRush();
         var gold = game.User.GoldAmount;
@@ -156,7 +156,7 @@ public class RiverRushPlayTests
     }
 
     [Fact]
-    public void A_race_that_expires_during_its_warning_is_not_shown_after_giving_up()
+    public void ARaceThatExpiresDuringItsWarningIsNotShownAfterGivingUp()
     {
         using var game = TestGame.StartAtRiverRush();
         game.JoinRace(2);

@@ -14,7 +14,7 @@ public class RiverRushRulesTests
     [InlineData("2222222", "1 2 3 4 5 6")]
     [InlineData("3333333", "1 2 3 4")]
     [InlineData("0000003", "9")]
-    public void Harder_levels_leave_fewer_winners_and_no_step_takes_too_many_losers(string levels, string winnerCounts)
+    public void HarderLevelsLeaveFewerWinnersAndNoStepTakesTooManyLosers(string levels, string winnerCounts)
     {
         var difficulties = levels.Select(digit => digit - '0').ToList();
         var random = new SeededRandom(7);
@@ -36,7 +36,7 @@ public class RiverRushRulesTests
     }
 
     [Fact]
-    public void Before_level_35_there_is_no_bar_no_race_and_no_request()
+    public void BeforeLevel35ThereIsNoBarNoRaceAndNoRequest()
     {
         using var game = TestGame.Start(user => (user.CurrentLevelId, _) = (34, user.JoinSeason())).WaitForSignIn();
 
@@ -47,7 +47,7 @@ public class RiverRushRulesTests
     }
 
     [Fact]
-    public void A_race_has_99_rivals_then_the_player_and_cannot_be_replaced_while_it_runs()
+    public void ARaceHas99RivalsThenThePlayerAndCannotBeReplacedWhileItRuns()
     {
         using var game = TestGame.StartAtRiverRush();
         var race = game.JoinRace();
@@ -65,7 +65,7 @@ public class RiverRushRulesTests
     [InlineData("03-03 20:00", "03-03 21:00", "03-03 21:30", true)]
     [InlineData("03-03 20:00", "03-04 09:50", "03-04 10:00", false)]
     [InlineData("03-03 09:00", "03-04 08:50", "03-04 09:20", true)]
-    public void A_lost_race_lasts_half_an_hour_or_until_ten_local_time(
+    public void ALostRaceLastsHalfAnHourOrUntilTenLocalTime(
         string start,
         string loss,
         string end,
@@ -91,7 +91,7 @@ public class RiverRushRulesTests
     }
 
     [Fact]
-    public void The_save_that_brings_the_gold_also_ends_the_claim()
+    public void TheSaveThatBringsTheGoldAlsoEndsTheClaim()
     {
         using var game = TestGame.StartAtRiverRush();
         var gold = game.User.GoldAmount;
@@ -115,7 +115,7 @@ public class RiverRushRulesTests
     [Theory]
     [InlineData(3, true)]
     [InlineData(7, false)]
-    public void The_servers_event_clears_a_race_that_is_over_unless_its_prize_is_unpaid(int steps, bool isCleared)
+    public void TheServersEventClearsARaceThatIsOverUnlessItsPrizeIsUnpaid(int steps, bool isCleared)
     {
         using var game = TestGame.StartAtRiverRush().WaitForSignIn();
         var race = game.JoinRace(steps);
@@ -128,7 +128,7 @@ public class RiverRushRulesTests
     }
 
     [Fact]
-    public void A_race_begun_while_the_server_was_thinking_survives_its_answer()
+    public void ARaceBegunWhileTheServerWasThinkingSurvivesItsAnswer()
     {
         using var game = TestGame.StartAtRiverRush().WaitForSignIn();
         var isAnswered = false;
@@ -142,7 +142,7 @@ public class RiverRushRulesTests
     }
 
     [Fact]
-    public void Neither_a_lost_answer_nor_one_with_the_same_id_changes_the_race_or_blocks_the_next_request()
+    public void NeitherALostAnswerNorOneWithTheSameIdChangesTheRaceOrBlocksTheNextRequest()
     {
         using var game = TestGame.StartAtRiverRush().WaitForSignIn();
         var race = game.JoinRace(2);

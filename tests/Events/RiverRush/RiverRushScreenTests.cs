@@ -11,7 +11,7 @@ public class RiverRushScreenTests
     [InlineData(4, true, false)]
     [InlineData(4, true, true)]
     [InlineData(1, true, false)]
-    public void After_a_jump_only_those_who_made_it_are_left_and_the_rafts_behind_are_gone(
+    public void AfterAJumpOnlyThoseWhoMadeItAreLeftAndTheRaftsBehindAreGone(
         int step,
         bool isLost,
         bool isCutShort
@@ -47,7 +47,7 @@ public class RiverRushScreenTests
     }
 
     [Fact]
-    public void From_the_bar_the_river_shows_the_crowd_at_rest_and_explains_itself()
+    public void FromTheBarTheRiverShowsTheCrowdAtRestAndExplainsItself()
     {
         using var game = TestGame.StartAtRiverRush();
         game.JoinRace();
@@ -60,7 +60,7 @@ public class RiverRushScreenTests
     }
 
     [Fact]
-    public void Finding_players_is_finished_by_one_tap_and_closed_once_by_a_double_tap()
+    public void FindingPlayersIsFinishedByOneTapAndClosedOnceByADoubleTap()
     {
         using var game = TestGame.StartAtRiverRush();
         game.Tap("river-rush");
@@ -79,7 +79,7 @@ public class RiverRushScreenTests
     }
 
     [Fact]
-    public void The_prize_popup_counts_the_share_into_its_gold_bar_and_collects_once_however_often_it_is_tapped()
+    public void ThePrizePopupCountsTheShareIntoItsGoldBarAndCollectsOnceHoweverOftenItIsTapped()
     {
         using var game = TestGame.StartAtRiverRush();
         var gold = game.User.GoldAmount;
@@ -113,7 +113,7 @@ public class RiverRushScreenTests
     }
 
     [Fact]
-    public void In_a_tall_window_the_course_keeps_to_the_top_and_the_river_runs_on_to_the_foot()
+    public void InATallWindowTheCourseKeepsToTheTopAndTheRiverRunsOnToTheFoot()
     {
         using var game = TestGame.StartAtRiverRush();
         game.Runtime.Display.Resize(400, 1280);

@@ -7,7 +7,7 @@ namespace FenwaDrift.Tests.Puzzle;
 public class BoardLookTests
 {
     [Fact]
-    public void Obstacles_that_give_way_are_animated_off_and_then_the_picture_comes_to_rest()
+    public void ObstaclesThatGiveWayAreAnimatedOffAndThenThePictureComesToRest()
     {
         using var play = new BoardPlay(BoardShots.ChainReaction);
         var (locked, screwed) = (play[5, 2], play[5, 6]);
@@ -33,7 +33,7 @@ public class BoardLookTests
     [InlineData(2, 4)]
     [InlineData(4, 2)]
     [InlineData(2, 0)]
-    public void A_leaving_block_is_cut_off_inside_its_exit_and_only_that_exit_throws_crumbs(int row, int col)
+    public void ALeavingBlockIsCutOffInsideItsExitAndOnlyThatExitThrowsCrumbs(int row, int col)
     {
         using var play = new BoardPlay(new LevelSketch("##R##", "#g..#", "R.r.R", "#...#", "##R##"));
         var (block, exit) = (play[2, 2], play.Exit(row, col));
@@ -49,7 +49,7 @@ public class BoardLookTests
     }
 
     [Fact]
-    public void A_remainder_stays_under_the_colour_that_slides_off_it_and_then_shows_its_own_counter()
+    public void ARemainderStaysUnderTheColourThatSlidesOffItAndThenShowsItsOwnCounter()
     {
         var level = new LevelSketch("#####", "B.rrR", "#####").Colors('r', Red, Blue);
         using var play = new BoardPlay(
@@ -70,7 +70,7 @@ public class BoardLookTests
     }
 
     [Fact]
-    public void A_gate_that_hops_along_the_side_of_the_board_stays_in_the_window()
+    public void AGateThatHopsAlongTheSideOfTheBoardStaysInTheWindow()
     {
         var level = new LevelSketch("######", "#....B", "#g.r.#", "#....G", "######");
         using var play = new BoardPlay(level.Exit('B', GoalStatusTypes.JumpingGate));
@@ -84,7 +84,7 @@ public class BoardLookTests
     }
 
     [Fact]
-    public void A_join_is_shown_once_between_the_touching_cells_and_counts_down_upright_until_it_breaks()
+    public void AJoinIsShownOnceBetweenTheTouchingCellsAndCountsDownUprightUntilItBreaks()
     {
         var level = new LevelSketch("#####", "#rb.#", "#r..#", "#gy.G", "#####").Join('r', 'b', bind: 2).Join('r', 'g');
         using var play = new BoardPlay(level);
@@ -111,7 +111,7 @@ public class BoardLookTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void What_is_in_the_hand_is_outlined_until_it_is_dropped_or_leaves_unless_outlines_are_off(bool isEnabled)
+    public void WhatIsInTheHandIsOutlinedUntilItIsDroppedOrLeavesUnlessOutlinesAreOff(bool isEnabled)
     {
         var level = new LevelSketch("#R###", "#...#", "#rbg#", "#####").Join('b', 'g');
         using var game = TestGame.StartOnBoard(level);
@@ -129,7 +129,7 @@ public class BoardLookTests
     }
 
     [Fact]
-    public void The_editor_finds_an_element_by_its_outlined_meshes_and_draws_a_locked_one_wider()
+    public void TheEditorFindsAnElementByItsOutlinedMeshesAndDrawsALockedOneWider()
     {
         using var play = new BoardPlay(new LevelSketch("#R##", "#r.#", "####"));
         var cell = (KlotInteractiveCellController)play.Board.Visuals.GetCellGameObjectList()[1, 1]!;
@@ -153,7 +153,7 @@ public class BoardLookTests
     [Theory]
     [InlineData(BlockObstacleStatusTypes.None, 0.1f)]
     [InlineData(BlockObstacleStatusTypes.Gray, 1)]
-    public void Only_platforms_of_the_dragged_colour_sink_and_they_rise_on_release(
+    public void OnlyPlatformsOfTheDraggedColourSinkAndTheyRiseOnRelease(
         BlockObstacleStatusTypes status,
         float level
     )

@@ -10,7 +10,7 @@ public class BoardSceneTests
     [InlineData(540, 960, 13, 5)]
     [InlineData(1920, 1080, 13, 10)]
     [InlineData(320, 1200, 6, 10)]
-    public void The_camera_takes_the_narrowest_view_that_centres_the_board_between_the_bars_also_after_a_resize(
+    public void TheCameraTakesTheNarrowestViewThatCentresTheBoardBetweenTheBarsAlsoAfterAResize(
         int width,
         int height,
         int rows,
@@ -40,7 +40,7 @@ public class BoardSceneTests
     }
 
     [Fact]
-    public void Cells_lie_round_the_origin_and_a_board_of_two_rows_leaves_the_camera_at_home()
+    public void CellsLieRoundTheOriginAndABoardOfTwoRowsLeavesTheCameraAtHome()
     {
         using var stage = new TestStage();
         var visuals = stage.Scene.Add(new PuzzleBoard()).Visuals;
@@ -55,7 +55,7 @@ public class BoardSceneTests
     }
 
     [Fact]
-    public void The_frame_of_any_outline_walls_in_the_floor_and_covers_none_of_it()
+    public void TheFrameOfAnyOutlineWallsInTheFloorAndCoversNoneOfIt()
     {
         using var game = TestGame.StartOnBoard(BoardShots.Exits);
         var board = game.Board;
@@ -100,7 +100,7 @@ public class BoardSceneTests
     }
 
     [Fact]
-    public void A_board_built_from_used_objects_looks_like_a_new_one_and_all_its_art_exists()
+    public void ABoardBuiltFromUsedObjectsLooksLikeANewOneAndAllItsArtExists()
     {
         using var game = TestGame.StartOnBoard(BoardShots.ChainReaction);
         game.Drag((2, 1), (0, 1));
@@ -125,14 +125,14 @@ public class BoardSceneTests
     [InlineData("0,0 0,1", 0, 0.5f)]
     [InlineData("0,0 1,0 2,0", 1, 0)]
     [InlineData("0,0 1,0 1,1", 1, 0)]
-    public void A_box_counter_sits_on_the_centroid_or_else_on_the_nearest_cell(string cells, float row, float col) =>
+    public void ABoxCounterSitsOnTheCentroidOrElseOnTheNearestCell(string cells, float row, float col) =>
         Assert.Equal(
             (row, col),
             BoxLabelPlacement.Find([.. cells.Split(' ').Select(cell => new KlotGridLoc(cell[0] - '0', cell[2] - '0'))])
         );
 
     [Fact]
-    public void A_box_cell_chooses_its_parts_from_its_neighbours()
+    public void ABoxCellChoosesItsPartsFromItsNeighbours()
     {
         static BoxParts PartsAmong(params KlotGridLoc[] others) =>
             new KlotBoxComponentController(others.Contains).Parts;
