@@ -79,12 +79,7 @@ public class OptionsPanelTests
         "{}",
         "That is no valid level: the grid is 0 x 0, and each side must be 1 to 64."
     )]
-    public void ABadEntryGetsAMessageAndChangesNothing(
-        string category,
-        string control,
-        string text,
-        string message
-    )
+    public void ABadEntryGetsAMessageAndChangesNothing(string category, string control, string text, string message)
     {
         using var game = TestGame.StartAsMaker();
 

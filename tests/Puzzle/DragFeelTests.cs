@@ -28,9 +28,7 @@ public class DragFeelTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void ABlockPressedAgainstWallsAndOtherBlocksSlidesPastEverySeamAtAnEvenPace(
-        int framesPerSecond
-    )
+    public void ABlockPressedAgainstWallsAndOtherBlocksSlidesPastEverySeamAtAnEvenPace(int framesPerSecond)
     {
         using var play = new BoardPlay(
             new LevelSketch("###########", "#rr.......#", "#bbyg#gyyb#", "#Y#########"),
@@ -67,9 +65,7 @@ public class DragFeelTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void ABlockEntersAGapOfItsOwnSizeWhenThePointerIsWithinThreeTenthsOfItsLine(
-        int framesPerSecond
-    )
+    public void ABlockEntersAGapOfItsOwnSizeWhenThePointerIsWithinThreeTenthsOfItsLine(int framesPerSecond)
     {
         var level = new LevelSketch(
             "########",
@@ -161,10 +157,7 @@ public class DragFeelTests
     [InlineData(30, 1200)]
     [InlineData(60, 600)]
     [InlineData(144, 300)]
-    public void WildDragsNeverPutABlockInsideAnythingAndLeavePictureAndModelAgreed(
-        int framesPerSecond,
-        int drags
-    )
+    public void WildDragsNeverPutABlockInsideAnythingAndLeavePictureAndModelAgreed(int framesPerSecond, int drags)
     {
         var level = new LevelSketch(
             "##########",

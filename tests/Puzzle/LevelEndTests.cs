@@ -39,11 +39,7 @@ public class LevelEndTests
     [Theory]
     [InlineData(4, 0, 1)]
     [InlineData(14, 3, 2)]
-    public void AReviveAdvancesTheBoardUntilABlockCanMoveButAtMostTenTimes(
-        int ice,
-        int iceLeft,
-        int failures
-    )
+    public void AReviveAdvancesTheBoardUntilABlockCanMoveButAtMostTenTimes(int ice, int iceLeft, int failures)
     {
         using var play = new BoardPlay(Corridor.Exit('R', GoalStatusTypes.Ice, ice).Box(20, (1, 5)));
         play.Game.TapCell((1, 1));

@@ -88,10 +88,7 @@ public sealed class AuthenticationTests
     [InlineData(28, false)]
     [InlineData(29, true)]
     [InlineData(-60, true)]
-    public void TheTokenIsRenewedAtTheFirstCheckHalfAnHourAwayFromItsTime(
-        int minutesJumped,
-        bool isRenewed
-    )
+    public void TheTokenIsRenewedAtTheFirstCheckHalfAnHourAwayFromItsTime(int minutesJumped, bool isRenewed)
     {
         using var game = SignedIn();
         var token = Auth.Token;

@@ -185,10 +185,7 @@ public sealed class ServerSyncTests
     [InlineData("a@.com", "secret")]
     [InlineData("a@b.org", "secret")]
     [InlineData("a@b.com", "")]
-    public void ASwitchToAnAccountThatCouldNotBeSignedInToIsAPlainFailure(
-        string? email,
-        string? password
-    )
+    public void ASwitchToAnAccountThatCouldNotBeSignedInToIsAPlainFailure(string? email, string? password)
     {
         using var game = SignedIn(user => user.GoldAmount = 4321);
         var ownEmail = Users.GetUserEmail();

@@ -33,11 +33,7 @@ public sealed class SupportLogTests : IDisposable
     [Theory]
     [InlineData(201, 22000, "2")]
     [InlineData(200, 1, "newest")]
-    public void TheFileKeepsItsLastLinesOrOnlyTheNewestWhenStorageIsShort(
-        int freeMegabytes,
-        int count,
-        string first
-    )
+    public void TheFileKeepsItsLastLinesOrOnlyTheNewestWhenStorageIsShort(int freeMegabytes, int count, string first)
     {
         Support.SaveLog();
         File.WriteAllLines(LogPath, Enumerable.Range(1, 22000).Select(number => $"line {number}"));

@@ -65,12 +65,7 @@ public class RiverRushRulesTests
     [InlineData("03-03 20:00", "03-03 21:00", "03-03 21:30", true)]
     [InlineData("03-03 20:00", "03-04 09:50", "03-04 10:00", false)]
     [InlineData("03-03 09:00", "03-04 08:50", "03-04 09:20", true)]
-    public void ALostRaceLastsHalfAnHourOrUntilTenLocalTime(
-        string start,
-        string loss,
-        string end,
-        bool showsBar
-    )
+    public void ALostRaceLastsHalfAnHourOrUntilTenLocalTime(string start, string loss, string end, bool showsBar)
     {
         using var game = TestGame.StartAtRiverRush();
         game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(5), null, null);

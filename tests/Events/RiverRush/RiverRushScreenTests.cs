@@ -11,11 +11,7 @@ public class RiverRushScreenTests
     [InlineData(4, true, false)]
     [InlineData(4, true, true)]
     [InlineData(1, true, false)]
-    public void AfterAJumpOnlyThoseWhoMadeItAreLeftAndTheRaftsBehindAreGone(
-        int step,
-        bool isLost,
-        bool isCutShort
-    )
+    public void AfterAJumpOnlyThoseWhoMadeItAreLeftAndTheRaftsBehindAreGone(int step, bool isLost, bool isCutShort)
     {
         using var game = TestGame.StartAtRiverRush();
         var race = game.JoinRace(isLost ? step - 1 : step);

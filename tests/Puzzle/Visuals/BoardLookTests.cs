@@ -153,10 +153,7 @@ public class BoardLookTests
     [Theory]
     [InlineData(BlockObstacleStatusTypes.None, 0.1f)]
     [InlineData(BlockObstacleStatusTypes.Gray, 1)]
-    public void OnlyPlatformsOfTheDraggedColourSinkAndTheyRiseOnRelease(
-        BlockObstacleStatusTypes status,
-        float level
-    )
+    public void OnlyPlatformsOfTheDraggedColourSinkAndTheyRiseOnRelease(BlockObstacleStatusTypes status, float level)
     {
         var sketch = new LevelSketch("#B##R#", "#b..r#", "######").Block('b', status).Colors('b', Blue, Red);
         using var play = new BoardPlay(
