@@ -21,27 +21,17 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures) : IDispos
 
     public void End() => gl.Disable(EnableCap.ClipDistance0);
 
-    /// <summary>Paints what of the item may show in a region of the window, the scissor's.</summary>
-    public void Paint(in DrawItem item, Rect region)
+    public void Paint(in DrawItem item)
     {
         var material = item.Material;
         if (material.Sprite is { } sprite)
             textures.Bind(new BakeRequest(sprite, sprite.Size, DensityOf(sprite, item)));
         var ink = material.DarkestShade;
-        Prepare(
-            material.Sprite is null ? _lit : _picture,
-            item,
-            material.Color,
-            new(ink.R, ink.G, ink.B, material.Gloss)
-        );
-        _meshes.Draw(item.Mesh, item.Context.ToWorld * _toClip, new Rect(Vector2.Zero, _windowSize), region);
+        Draw(material.Sprite is null ? _lit : _picture, item, material.Color, new(ink.R, ink.G, ink.B, material.Gloss));
     }
 
-    public void PaintSilhouette(in DrawItem item, MeshOutline outline)
-    {
-        Prepare(_silhouette, item, outline.Color, new Vector4(outline.Width));
-        _meshes.Draw(item.Mesh);
-    }
+    public void PaintSilhouette(in DrawItem item, MeshOutline outline) =>
+        Draw(_silhouette, item, outline.Color, new Vector4(outline.Width));
 
     public void Dispose()
     {
@@ -51,7 +41,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures) : IDispos
         _picture.Program.Dispose();
     }
 
-    private void Prepare(Shading shading, in DrawItem item, Color color, Vector4 finish)
+    private void Draw(Shading shading, in DrawItem item, Color color, Vector4 finish)
     {
         if (shading != _inUse)
         {
@@ -62,6 +52,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures) : IDispos
         gl.Uniform4(shading.Cut, item.Context.Clip?.AsVector4() ?? Vector4.UnitW);
         gl.Uniform4(shading.Color, color.R, color.G, color.B, color.A * item.Context.Opacity);
         gl.Uniform4(shading.Finish, finish);
+        _meshes.Draw(item.Mesh);
     }
 
     private void Set(int uniform, Matrix4x4 matrix) => gl.UniformMatrix4(uniform, 1, false, (float*)&matrix);

@@ -89,7 +89,7 @@ internal sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
             if (!placed.Pixels.Overlaps(region))
                 continue;
             gl.DepthMask(!placed.Item.Material.IsOverlay);
-            _painter.Paint(placed.Item, region);
+            _painter.Paint(placed.Item);
         }
     }
 

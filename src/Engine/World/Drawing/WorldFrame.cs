@@ -84,25 +84,6 @@ public sealed class WorldFrame
             _outlined.Add(items[^1]);
     }
 
-    /// <summary>
-    /// Whole pixels of the window that hold all a box can touch, with a margin: all of the window if the box reaches
-    /// behind the camera.
-    /// </summary>
-    public static Rect PixelsOf(Vector3 low, Vector3 high, in Matrix4x4 toClip, Rect window)
-    {
-        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = new Vector3(i % 2 == 0 ? low.X : high.X, i % 4 < 2 ? low.Y : high.Y, i < 4 ? low.Z : high.Z);
-            var clip = Vector4.Transform(corner, toClip);
-            if (clip.W <= 0)
-                return window;
-            var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * window.Size;
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-        }
-        return new Rect(Vector2.Round(min), Vector2.Round(max)).Grow(2).Intersect(window);
-    }
-
     private static int CompareDepth(PlacedItem a, PlacedItem b) =>
         Depth(b.Item).CompareTo(Depth(a.Item)) is var order and not 0 ? order : a.Sequence.CompareTo(b.Sequence);
 
@@ -135,7 +116,18 @@ public sealed class WorldFrame
     {
         var reach = new Vector3(item.Outline?.Width ?? 0);
         var (low, high) = (item.Mesh.Geometry.Min - reach, item.Mesh.Geometry.Max + reach);
-        return PixelsOf(low, high, item.Context.ToWorld * ViewProjection, _window);
+        var toClip = item.Context.ToWorld * ViewProjection;
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3(i % 2 == 0 ? low.X : high.X, i % 4 < 2 ? low.Y : high.Y, i < 4 ? low.Z : high.Z);
+            var clip = Vector4.Transform(corner, toClip);
+            if (clip.W <= 0)
+                return _window;
+            var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * _window.Size;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return new Rect(Vector2.Round(min), Vector2.Round(max)).Grow(2).Intersect(_window);
     }
 
     private void MarkChanged(Rect pixels)

@@ -17,9 +17,9 @@ public sealed partial class KlotGridController : Component
     /// <summary>The scene that shows the board, if it is shown.</summary>
     public KlotGridVisualController? VisualController { get; set; }
 
-    public static int GetCellTypeIndex(int row, int col, int maxCol) => col + row * maxCol;
+    public static int GetCellTypeIndex(int row, int col, int maxCol) => new KlotGridLoc(row, col).ToIndex(maxCol);
 
-    public static KlotGridLoc GetKlotGridLocFromIndex(int index, int maxCol) => new(index / maxCol, index % maxCol);
+    public static KlotGridLoc GetKlotGridLocFromIndex(int index, int maxCol) => KlotGridLoc.FromIndex(index, maxCol);
 
     public static KlotAbstractBlock CreateBlock(
         int counter,

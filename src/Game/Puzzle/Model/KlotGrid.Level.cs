@@ -7,7 +7,7 @@ public sealed partial class KlotGrid
     public LevelJoins Lay(LevelCreationData level)
     {
         SetCellVariations(
-            Locations.Where(loc => level.grid.cellTypes[loc.col + loc.row * MaxCols] == 1),
+            Locations.Where(loc => level.grid.cellTypes[loc.ToIndex(MaxCols)] == 1),
             CellVariationTypes.Interactive
         );
         SetBoxes(level.boxes);
@@ -25,7 +25,10 @@ public sealed partial class KlotGrid
     {
         var colors = new BlockColorTypes?[MaxRows, MaxCols];
         foreach (var platform in platforms)
-            colors[platform.key / MaxCols, platform.key % MaxCols] = (BlockColorTypes)platform.value;
+        {
+            var (row, col) = KlotGridLoc.FromIndex(platform.key, MaxCols);
+            colors[row, col] = (BlockColorTypes)platform.value;
+        }
         return colors;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class KlotGrid
 
     /// <summary>Every cell's address, row by row.</summary>
     public IEnumerable<KlotGridLoc> Locations =>
-        Enumerable.Range(0, MaxRows * MaxCols).Select(index => new KlotGridLoc(index / MaxCols, index % MaxCols));
+        Enumerable.Range(0, MaxRows * MaxCols).Select(index => KlotGridLoc.FromIndex(index, MaxCols));
 
     public bool IsValidLocation(KlotGridLoc loc) =>
         loc.row >= 0 && loc.row < MaxRows && loc.col >= 0 && loc.col < MaxCols;

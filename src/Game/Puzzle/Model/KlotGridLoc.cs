@@ -13,6 +13,12 @@ public record struct KlotGridLoc
     public static KlotGridLoc Left => new(0, -1);
     public static KlotGridLoc Right => new(0, 1);
 
+    /// <summary>The cell at a place of a level's row-by-row lists of cells, on a board so many columns wide.</summary>
+    public static KlotGridLoc FromIndex(int index, int columns) => new(index / columns, index % columns);
+
+    /// <summary>The cell's place in a level's row-by-row lists of cells, on a board so many columns wide.</summary>
+    public readonly int ToIndex(int columns) => col + row * columns;
+
     public static implicit operator KlotGridLoc((int Row, int Col) cell) => new(cell.Row, cell.Col);
 
     public static KlotGridLoc operator +(KlotGridLoc a, KlotGridLoc b) => new(a.row + b.row, a.col + b.col);
