@@ -89,7 +89,7 @@ internal sealed class DesktopHost : IDisposable
     {
         try
         {
-            return new FileSettingsStore(dataFolder, Console.Error.WriteLine);
+            return new FileSettingsStore(dataFolder);
         }
         catch (Exception failure)
             when (failure is (IOException or UnauthorizedAccessException) and not DataFolderInUseException)

@@ -26,7 +26,7 @@ public sealed class CommandLineTests : IDisposable
         File.Create(Path.Combine(_folder, "@file")).Dispose();
         Assert.Contains("@file cannot be used", await RefusalOf("--data", "@file"));
 
-        using var running = new FileSettingsStore(_folder, _ => { });
+        using var running = new FileSettingsStore(_folder);
         Assert.StartsWith("The game is already running", await RefusalOf("--data", _folder));
     }
 

@@ -1,11 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace FenwaDrift.Tests.Engine;
 
 public sealed class FileSettingsStoreTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("fenwa-settings-").FullName;
-    private readonly ConcurrentQueue<string> _reports = new();
+    private readonly List<FileSettingsStore> _opened = [];
 
     private string FilePath => Path.Combine(_folder, "settings.json");
 
@@ -30,7 +28,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(int.MinValue, reopened.GetInt("number"));
         Assert.Equal(-1, reopened.GetInt("digits", -1));
         Assert.False(reopened.HasKey("gone"));
-        Assert.Empty(_reports);
+        Assert.Empty(Reports());
     }
 
     [Fact]
@@ -66,8 +64,6 @@ public sealed class FileSettingsStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\"gold\": 2")]
     [InlineData("[2]")]
-    [InlineData("{\"gold\": 2.5}")]
-    [InlineData("{\"gold\": null}")]
     public void ADamagedFileIsSetAsideAndThePreviousCopyTakesItsPlace(string damage)
     {
         StoreGold(1);
@@ -79,7 +75,75 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged"));
         Assert.Contains("\"gold\": 1", File.ReadAllText(FilePath));
-        Assert.Single(_reports);
+        Assert.Single(Reports());
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("2.5")]
+    [InlineData("99999999999")]
+    [InlineData("{\"a\": 1}")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("\"\\ud800\"")]
+    public void AnOddValueIsDroppedAndTheRestIsRead(string odd)
+    {
+        StoreGold(1);
+        File.WriteAllText(FilePath, $$"""{"gold": 12, "odd": {{odd}}, "name": "Zoë"}""");
+
+        using (var store = Open())
+        {
+            Assert.Equal((12, "Zoë", false), (store.GetInt("gold"), store.GetString("name"), store.HasKey("odd")));
+            Assert.Equal(-1, store.GetInt("odd", -1));
+        }
+
+        Assert.False(File.Exists(FilePath + ".damaged"));
+        Assert.Contains("\"odd\"", Assert.Single(Reports()));
+    }
+
+    [Fact]
+    public async Task ThePreviousCopyIsAtHandUntilTheOpeningIsSettled()
+    {
+        StoreName("first");
+        StoreName("second");
+        using var store = Open();
+        store.SetString("name", "third");
+        Assert.True(await store.FlushAsync());
+
+        Assert.Equal(("first", "none"), (store.GetPreviousString("name"), store.GetPreviousString("absent", "none")));
+        Assert.Empty(store.SettleOpening([]));
+        Assert.Equal("none", store.GetPreviousString("name", "none"));
+    }
+
+    [Fact]
+    public async Task SettlingKeepsEachOpenedFileThatHeldAKeyUnderANameNoCopyHasTaken()
+    {
+        StoreName("old");
+        StoreName("new");
+        File.WriteAllText(FilePath + ".damaged", "kept before");
+        using var store = Open();
+        store.SetString("name", "newest");
+        await store.FlushAsync();
+
+        Assert.Equal(["settings.json.damaged-2", "settings.json.bak.damaged"], store.SettleOpening(["other", "name"]));
+
+        Assert.Equal("kept before", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Contains("\"name\": \"new\"", File.ReadAllText(FilePath + ".damaged-2"));
+        Assert.Contains("\"name\": \"old\"", File.ReadAllText(FilePath + ".bak.damaged"));
+        Assert.Empty(store.SettleOpening(["name"]));
+    }
+
+    [Fact]
+    public void DeletingEverythingForgetsThePreviousCopyToo()
+    {
+        StoreName("first");
+        StoreName("second");
+        using var store = Open();
+
+        store.DeleteAll();
+
+        Assert.Equal("", store.GetPreviousString("name"));
+        Assert.Empty(store.SettleOpening(["name"]));
     }
 
     [Fact]
@@ -95,7 +159,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         store.Dispose();
 
         Assert.Contains("\"gold\": 1", File.ReadAllText(FilePath));
-        Assert.Single(_reports);
+        Assert.Single(Reports());
     }
 
     [Fact]
@@ -113,7 +177,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         }
 
         Assert.Contains("\"gold\": 2", File.ReadAllText(FilePath));
-        Assert.Single(_reports);
+        Assert.Single(Reports());
     }
 
     [Fact]
@@ -124,11 +188,32 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Contains(_folder, Assert.Throws<DataFolderInUseException>(Open).Message);
     }
 
-    private FileSettingsStore Open() => new(_folder, _reports.Enqueue);
+    private FileSettingsStore Open()
+    {
+        var store = new FileSettingsStore(_folder);
+        _opened.Add(store);
+        return store;
+    }
+
+    /// <summary>The trouble of every store opened so far.</summary>
+    private List<string> Reports()
+    {
+        List<string> reports = [];
+        foreach (var store in _opened)
+            while (store.TryTakeTrouble(out var report))
+                reports.Add(report);
+        return reports;
+    }
 
     private void StoreGold(int amount)
     {
         using var store = Open();
         store.SetInt("gold", amount);
+    }
+
+    private void StoreName(string name)
+    {
+        using var store = Open();
+        store.SetString("name", name);
     }
 }

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
 namespace FenwaDrift.Engine;
 
 /// <summary>The settings in a data folder. They live in memory, and a thread of their own writes them out.</summary>
@@ -10,6 +13,12 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     private readonly SettingsFile _file;
     private readonly Dictionary<string, object> _values;
     private readonly Thread _writer;
+    private readonly ConcurrentQueue<string> _troubles = new();
+
+    // What opening read: whether from the previous copy, and until the opening is settled, the values and the copy before.
+    private readonly bool _isFromBackup;
+    private Dictionary<string, object>? _opened;
+    private Dictionary<string, object>? _previous;
 
     // The write that the latest changes wait for, and the one last begun.
     private TaskCompletionSource<bool>? _nextWrite;
@@ -17,15 +26,15 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     private bool _isUrgent;
     private bool _isClosing;
 
-    /// <param name="report">Told of trouble with the files, on any thread.</param>
     /// <exception cref="DataFolderInUseException">Another store is open on the folder.</exception>
     /// <exception cref="IOException">The folder cannot be made.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder is not the player's to use.</exception>
-    public FileSettingsStore(string folder, Action<string> report)
+    public FileSettingsStore(string folder)
     {
-        _file = new SettingsFile(folder, report);
-        (_values, var isFromBackup) = _file.Read();
-        if (isFromBackup)
+        _file = new SettingsFile(folder, _troubles.Enqueue);
+        (_values, _isFromBackup, _previous) = _file.Read();
+        _opened = new(_values);
+        if (_isFromBackup)
             ScheduleWrite();
         _writer = new Thread(WriteUntilClosed) { Name = "Settings writer", IsBackground = true };
         _writer.Start();
@@ -55,6 +64,7 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
         lock (_gate)
         {
             _values.Clear();
+            (_opened, _previous) = (null, null);
             ScheduleWrite();
         }
     }
@@ -77,6 +87,37 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
             Monitor.Pulse(_gate);
             return _nextWrite.Task;
         }
+    }
+
+    public bool TryTakeTrouble([NotNullWhen(true)] out string? trouble) => _troubles.TryDequeue(out trouble);
+
+    public string GetPreviousString(string key, string fallback = "")
+    {
+        lock (_gate)
+            return _previous?.GetValueOrDefault(key) as string ?? fallback;
+    }
+
+    public IReadOnlyList<string> SettleOpening(IReadOnlyCollection<string> keysToKeep)
+    {
+        Dictionary<string, object>? opened,
+            previous;
+        lock (_gate)
+        {
+            (opened, previous, _opened, _previous) = (_opened, _previous, null, null);
+        }
+        List<string> copies = [];
+        foreach (
+            var (source, values) in new[]
+            {
+                (_isFromBackup ? _file.BackupPath : _file.FilePath, opened),
+                (_file.BackupPath, previous),
+            }
+        )
+        {
+            if (values is not null && keysToKeep.Any(values.ContainsKey) && _file.KeepCopy(source, values) is { } copy)
+                copies.Add(copy);
+        }
+        return copies;
     }
 
     /// <summary>Writes what is left, waits for the disk and gives the folder up.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace FenwaDrift.Engine;
 
 /// <summary>A settings store that is never written anywhere.</summary>
@@ -24,4 +26,14 @@ public class MemorySettingsStore : ISettingsStore
     public void Flush() { }
 
     public Task<bool> FlushAsync() => Task.FromResult(true);
+
+    public bool TryTakeTrouble([NotNullWhen(true)] out string? trouble)
+    {
+        trouble = null;
+        return false;
+    }
+
+    public string GetPreviousString(string key, string fallback = "") => fallback;
+
+    public IReadOnlyList<string> SettleOpening(IReadOnlyCollection<string> keysToKeep) => [];
 }

@@ -27,14 +27,19 @@ internal sealed class SettingsFile : IDisposable
         _report = report;
     }
 
-    private string BackupPath => _path + ".bak";
+    public string FilePath => _path;
+    public string BackupPath => _path + ".bak";
     private string TemporaryPath => _path + ".tmp";
 
-    /// <summary>The stored values, and whether they had to be taken from the previous copy.</summary>
-    public (Dictionary<string, object> Values, bool IsFromBackup) Read() =>
-        TryRead(_path) is { } values ? (values, false)
-        : TryRead(BackupPath) is { } previous ? (previous, true)
-        : ([], false);
+    /// <summary>The stored values, whether they had to be taken from the previous copy, and that copy's beside them.</summary>
+    public (Dictionary<string, object> Values, bool IsFromBackup, Dictionary<string, object>? Previous) Read()
+    {
+        if (TryRead(_path) is { } values)
+            return (values, false, TryRead(BackupPath, isPrevious: true));
+        if (TryRead(BackupPath) is { } previous)
+            return (previous, true, null);
+        return ([], false, null);
+    }
 
     /// <summary>Replaces the file in one step, or leaves it as it was and returns false.</summary>
     public bool TryWrite(Dictionary<string, object> values)
@@ -63,6 +68,28 @@ internal sealed class SettingsFile : IDisposable
         return !_isFailing;
     }
 
+    /// <summary>
+    /// Writes what a file held when it was read beside it, under a name that no later copy takes, and returns that name.
+    /// </summary>
+    public string? KeepCopy(string source, Dictionary<string, object> values)
+    {
+        try
+        {
+            var (name, stream) = CreateAside(source);
+            using (stream)
+            {
+                JsonSerializer.Serialize(stream, values, Format);
+                stream.Flush(flushToDisk: true);
+            }
+            return name;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            _report($"A copy of {source} could not be kept: {exception.Message}");
+            return null;
+        }
+    }
+
     public void Dispose() => _claim.Dispose();
 
     // The system drops the lock with the process, so a crash leaves nothing to clean up.
@@ -83,32 +110,91 @@ internal sealed class SettingsFile : IDisposable
     private static bool IsFileFailure(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
-    private static Dictionary<string, object>? Parse(string json)
+    /// <summary>The first free name of <c>NAME.damaged</c>, <c>NAME.damaged-2</c> and so on.</summary>
+    private static string AsideName(string path, int number) =>
+        number == 1 ? path + ".damaged" : $"{path}.damaged-{number}";
+
+    private static (string Name, FileStream Stream) CreateAside(string path)
+    {
+        for (var number = 1; ; number++)
+        {
+            var aside = AsideName(path, number);
+            if (Path.Exists(aside))
+                continue;
+            try
+            {
+                return (Path.GetFileName(aside), new FileStream(aside, FileMode.CreateNew, FileAccess.Write));
+            }
+            catch (IOException) when (Path.Exists(aside)) { }
+        }
+    }
+
+    /// <summary>The values of a JSON object, less any that is neither a text nor a 32-bit whole number.</summary>
+    private Dictionary<string, object>? Parse(string json, string path)
     {
         try
         {
             using var document = JsonDocument.Parse(json);
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] =
-                    entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                if (ReadValue(entry.Value) is { } value)
+                    values[entry.Name] = value;
+                else
+                    _report(
+                        $"{path} holds {Describe(entry.Value)} under \"{entry.Name}\", which is neither a text nor a "
+                            + "32-bit whole number. That value is dropped and the rest is read."
+                    );
+            }
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
     }
 
-    private Dictionary<string, object>? TryRead(string path)
+    private static object? ReadValue(JsonElement value)
     {
         try
         {
-            if (Parse(File.ReadAllText(path)) is { } values)
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString(),
+                JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+                _ => null,
+            };
+        }
+        // A lone half of a surrogate pair, written as an escape, is no text.
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string Describe(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.Object => "an object",
+            JsonValueKind.Array => "a list",
+            JsonValueKind.String => "a broken text",
+            _ => value.GetRawText(),
+        };
+
+    /// <param name="isPrevious">Whether it is the previous copy, whose trouble stops no write.</param>
+    private Dictionary<string, object>? TryRead(string path, bool isPrevious = false)
+    {
+        try
+        {
+            if (Parse(File.ReadAllText(path), path) is { } values)
                 return values;
             SetAside(path);
         }
         catch (FileNotFoundException) { }
+        catch (Exception exception) when (IsFileFailure(exception) && isPrevious)
+        {
+            _report($"{path} cannot be read, and is not used: {exception.Message}");
+        }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             _holdsUnreadData = true;
@@ -121,9 +207,10 @@ internal sealed class SettingsFile : IDisposable
 
     private void SetAside(string path)
     {
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.damaged-{number}";
+        var number = 1;
+        while (Path.Exists(AsideName(path, number)))
+            number++;
+        var aside = AsideName(path, number);
         File.Move(path, aside);
         _report($"{path} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }

@@ -47,7 +47,7 @@ public static class SaveKills
             file.CopyTo(Path.Combine(copy.FullName, file.Name));
         try
         {
-            using var settings = new FileSettingsStore(copy.FullName, _ => { });
+            using var settings = new FileSettingsStore(copy.FullName);
             using var game = TestGame.Launch(new TestDevice { Settings = settings });
             game.WaitUntil(() => Trial.IsPlayerLoaded);
             return game.User.LocalUserId != Saver.PlayerId ? "the game starts a new player"

@@ -9,7 +9,7 @@ public static class Saver
     /// <summary>Prints each amount of gold once it is on disk. It ends by itself only when its input is closed.</summary>
     public static void Run(string folder)
     {
-        using var settings = new FileSettingsStore(folder, Console.Error.WriteLine);
+        using var settings = new FileSettingsStore(folder);
         using var runtime = new Runtime(new ManualClock(), settings, folder, seed: 1);
         var user = UserStore.Load() ?? new User(PlayerId, "1.0.0", 1);
         var orphaned = Task.Run(() => Console.In.ReadToEnd());
@@ -19,6 +19,8 @@ public static class Saver
             UserStore.Save(user);
             if (settings.FlushAsync().Result)
                 Console.WriteLine(user.GoldAmount);
+            while (settings.TryTakeTrouble(out var trouble))
+                Console.Error.WriteLine(trouble);
         }
     }
 }

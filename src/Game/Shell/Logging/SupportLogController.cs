@@ -63,7 +63,10 @@ public sealed partial class SupportLogController : Component
     {
         Stage.Log.Logged += ErrorCallback;
         Stage.Scenes.SceneLoaded += OnSceneLoaded;
+        LogSettingsTrouble();
     }
+
+    protected override void Update() => LogSettingsTrouble();
 
     protected override void OnDestroy()
     {
@@ -81,6 +84,13 @@ public sealed partial class SupportLogController : Component
     {
         if (++_saveCallInSession >= 2)
             InvokeActionAfterGivenTime(SaveDelayAfterSceneLoad, SaveLog);
+    }
+
+    // The settings store keeps its trouble, also what it met before the game began, until it is taken here.
+    private static void LogSettingsTrouble()
+    {
+        while (Stage.Settings.TryTakeTrouble(out var trouble))
+            Stage.Log.Error(trouble);
     }
 
     private void ErrorCallback(LogEntry entry)
