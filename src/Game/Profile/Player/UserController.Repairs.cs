@@ -22,6 +22,7 @@ public sealed partial class UserController
         MigrateDifficultyTier(user);
         if (user.UserDeviceInfo.deviceName.Length == 0)
             SetUserDeviceInfo(DescribeDevice());
+        RepairNames(user);
         if (user.UserProfileData.ProfileName.Length == 0)
         {
             user.UserProfileData.ProfileName = GetDefaultUsername();
@@ -64,6 +65,34 @@ public sealed partial class UserController
             ResetUserLevelDifficultyTier();
         Store(ref user.IsTierSystemResetAfterLevel50, true);
     }
+
+    /// <summary>A stored name that no typing could make, of many lines or megabytes, is made again by the typing rules.</summary>
+    private void RepairNames(User user)
+    {
+        if (!CouldBeTyped(user.Nickname))
+        {
+            var plain = string.Concat(user.Nickname.Where(char.IsAsciiLetterOrDigit).Take(MaxProfileNameLength));
+            Store(ref user.Nickname, plain.Length > 0 ? plain : DefaultNickname());
+            Stage.Log.Error($"The stored nickname could not have been typed, and is now \"{user.Nickname}\".");
+        }
+        var profile = user.UserProfileData;
+        if (!CouldBeTyped(profile.ProfileName))
+        {
+            // One letter past the longest name lets the correction cut it as it cuts a typed one.
+            var typed = string.Concat(
+                profile
+                    .ProfileName.Where(letter => !char.IsControl(letter) && letter != ' ')
+                    .Take(MaxProfileNameLength + 1)
+            );
+            profile.ProfileName = typed.Length > 0 ? typed : GetDefaultUsername();
+            SetProfileData(profile);
+            Stage.Log.Error(
+                $"The stored profile name could not have been typed, and is now \"{profile.ProfileName}\"."
+            );
+        }
+    }
+
+    private static bool CouldBeTyped(string name) => name.Length <= MaxProfileNameLength && !name.Any(char.IsControl);
 
     private static string DefaultNickname() =>
         string.Format(GameConstants.TOKEN_USER_DEFAULT_NICKNAME_PATTERN, Stage.Random.Range(10000, 99999));

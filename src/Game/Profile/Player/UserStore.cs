@@ -14,21 +14,52 @@ public static class UserStore
         Stage.Settings.SetString(LastGoodKey, text);
     }
 
-    /// <summary>The stored record, or its last good copy when it does not parse. None means a new player.</summary>
+    /// <summary>
+    /// The newest stored record that reads: the record, its last good copy, then those of the file before. None means a
+    /// new player, and then the files that held a record are kept aside first.
+    /// </summary>
     public static User? Load()
     {
         var settings = Stage.Settings;
-        if (!settings.HasKey(RecordKey))
-            return null;
-        var text = settings.GetString(RecordKey);
-        if (RecordJson.TryRead<User>(text, out var user))
+        var record = settings.HasKey(RecordKey) ? settings.GetString(RecordKey) : null;
+        (string Name, string? Text)[] copies =
+        [
+            ("its last good copy", Stored(settings.GetString(LastGoodKey))),
+            ("the one in the file before", Stored(settings.GetPreviousString(RecordKey))),
+            ("the last good copy in the file before", Stored(settings.GetPreviousString(LastGoodKey))),
+        ];
+        if (RecordJson.TryRead<User>(record, out var user))
+        {
+            settings.SettleOpening([]);
             return user;
+        }
 
-        settings.SetString(DamagedKey, text);
-        var remedy = RecordJson.TryRead(settings.GetString(LastGoodKey), out user)
-            ? "The last good copy is used"
-            : "A new player is started";
-        Stage.Log.Error($"The player record cannot be read. {remedy}; the damaged text is kept as \"{DamagedKey}\".");
-        return user;
+        var trouble = record is null ? "The player record is missing" : "The player record cannot be read";
+        var damage = record is null ? "" : $"; the damaged text is kept as \"{DamagedKey}\"";
+        foreach (var (name, text) in copies)
+        {
+            if (!RecordJson.TryRead(text, out user))
+                continue;
+            settings.SettleOpening([]);
+            Report($"{trouble}, so {name} is used{damage}.");
+            return user;
+        }
+
+        var files = settings.SettleOpening([RecordKey, LastGoodKey]);
+        if (record is not null || files.Count > 0)
+            Report(
+                $"No copy of the player record can be read, so a new player is started{damage}"
+                    + (files.Count == 0 ? "." : $". The files that held one are kept as {string.Join(" and ", files)}.")
+            );
+        return null;
+
+        void Report(string message)
+        {
+            if (record is not null)
+                settings.SetString(DamagedKey, record);
+            Stage.Log.Error(message);
+        }
     }
+
+    private static string? Stored(string text) => text.Length == 0 ? null : text;
 }

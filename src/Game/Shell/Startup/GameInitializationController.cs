@@ -9,6 +9,7 @@ public sealed partial class GameInitializationController : Component
     private const float MenuDelay = 1;
     private const float RemoteConfigPatience = 3;
     private const float RemoteConfigPollInterval = 0.1f;
+    private const string UnsavedNotice = "Your progress cannot be saved!";
 
     private readonly OrvexLogController _logController = new(OrvexLogLevels.Log, nameof(GameInitializationController));
     private int _initializeFirebaseFailCount;
@@ -110,5 +111,18 @@ public sealed partial class GameInitializationController : Component
         }
         yield return Wait.Seconds(MenuDelay);
         OpenAppropriateGameScene();
+        yield return Wait.Until(() => !Registry.SceneLoadingController.IsSwitching);
+        TellIfUnsaved();
     }
+
+    // The log already says why; the player is told once, on the menu.
+    private void TellIfUnsaved() =>
+        Await(
+            Stage.Settings.FlushAsync(),
+            flush =>
+            {
+                if (!flush.ResultOrDefault())
+                    Registry.InformationTextController.ShowError(UnsavedNotice);
+            }
+        );
 }

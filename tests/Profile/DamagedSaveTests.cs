@@ -1,0 +1,167 @@
+using System.Text.Json.Nodes;
+using static FenwaDrift.Tests.Profile.ProfileTesting;
+
+namespace FenwaDrift.Tests.Profile;
+
+/// <summary>The real settings files, damaged as a disk, a crash or a hand might damage them.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const string Unreadable = """{"CurrentLevelId":12,"GoldAmount":"lots"}""";
+    private const string Unsaved = "Your progress cannot be saved!";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("fenwa-save-").FullName;
+
+    private string FilePath => Path.Combine(_folder, "settings.json");
+    private string BackupPath => FilePath + ".bak";
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("""{"current_user":"{\"CurrentLevelId\":12,\"GoldAmount\":\"lots\"}","current_user_last_good":"12"}""")]
+    [InlineData("""{"current_user":"{\"GoldAmount\":1.5}","current_user_last_good":"{\"GoldAmount\":2147483648}"}""")]
+    [InlineData("""{"current_user":"{\"UserProfileData\":[]}","current_user_last_good":"null"}""")]
+    [InlineData("""{"current_user":"\"NaN\"","current_user_last_good":"{\"Nickname\":\"\\ud800\"}"}""")]
+    [InlineData("""{"current_user":"\ud800","current_user_last_good":1.5}""")]
+    [InlineData("{}")]
+    [InlineData("""{"settings":"x"}""")]
+    public void TheFileBeforeGivesTheRecordWhenThisOneHasNoneThatReads(string damaged)
+    {
+        WriteFile(BackupPath, Record(level: 11, gold: 4000));
+        File.WriteAllText(FilePath, damaged);
+
+        Play(game =>
+        {
+            Assert.Equal((11, 4000, false), (game.User.CurrentLevelId, game.User.GoldAmount, Users.IsFirstOpening));
+            Assert.Contains(game.Log, entry => entry.Message.Contains("so the one in the file before is used"));
+        });
+
+        Assert.Equal(11, StoredLevel(FilePath));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("2.5")]
+    [InlineData("99999999999")]
+    [InlineData("{}")]
+    public void AnOddValueBesideAGoodRecordCostsOnlyThatValue(string odd)
+    {
+        WriteFile(BackupPath, Record(level: 11, gold: 4000));
+        var file = Record(level: 12, gold: 4000);
+        file["odd"] = JsonNode.Parse(odd);
+        WriteFile(FilePath, file);
+
+        Play(game => Assert.Equal(12, game.User.CurrentLevelId));
+
+        Assert.False(File.Exists(FilePath + ".damaged"));
+        Assert.Equal(12, StoredLevel(FilePath));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsLoggedAndThePlayerIsToldOnce()
+    {
+        WriteFile(BackupPath, Record(level: 11, gold: 4000));
+        Directory.CreateDirectory(FilePath);
+
+        Play(game =>
+        {
+            game.WaitUntil(() => game.Texts.Contains(Unsaved));
+            Assert.Contains(game.Log, entry => entry.Message.Contains("nothing of this run will be saved"));
+            game.WaitUntil(() => !game.Texts.Contains(Unsaved), withinSeconds: 10);
+            game.Run(30);
+            Assert.DoesNotContain(Unsaved, game.Texts);
+        });
+    }
+
+    [Fact]
+    public void WithNoRecordThatReadsANewPlayerStartsAndEveryFileThatHeldOneIsKeptApart()
+    {
+        foreach (var (gold, kept) in new[] { (1, ".damaged"), (2, ".damaged-2") })
+        {
+            WriteFile(BackupPath, new JsonObject { ["current_user"] = $"{{\"GoldAmount\":{gold}" });
+            WriteFile(FilePath, new JsonObject { ["current_user"] = Unreadable, ["current_user_last_good"] = "{" });
+
+            Play(game =>
+            {
+                Assert.Equal((1, 1000, true), (game.User.CurrentLevelId, game.User.GoldAmount, Users.IsFirstOpening));
+                Assert.Contains(
+                    $"The files that held one are kept as settings.json{kept} and settings.json.bak{kept}.",
+                    SupportLog(game)
+                );
+            });
+
+            Assert.Equal(Unreadable, StoredText(FilePath + kept));
+            Assert.Equal($"{{\"GoldAmount\":{gold}", StoredText(BackupPath + kept));
+        }
+    }
+
+    [Fact]
+    public void WhatTheFilesMetInOpeningReachesTheSupportLog()
+    {
+        WriteFile(BackupPath, Record(level: 11, gold: 4000));
+        File.WriteAllText(FilePath, "{\"current_user\": ");
+
+        Play(game =>
+        {
+            Assert.Contains("settings.json is damaged and was set aside as settings.json.damaged.", SupportLog(game));
+            Assert.Equal(11, game.User.CurrentLevelId);
+        });
+    }
+
+    [Theory]
+    [InlineData("ab\ncd\u0007ef", "Player12345", "Abcdef", "Player12345")]
+    [InlineData("Ali", "Tom\nJerry", "Ali", "TomJerry")]
+    [InlineData("\n\n", "\u0001", "User", "Player")]
+    public void AStoredNameThatNoTypingCouldMakeIsRepaired(
+        string profileName,
+        string nickname,
+        string shownAs,
+        string nicknamed
+    )
+    {
+        using var game = TestGame.Start(user =>
+            (user.UserProfileData.ProfileName, user.Nickname) = (profileName, nickname)
+        );
+
+        Assert.StartsWith(shownAs, game.StoredUser.UserProfileData.ProfileName);
+        Assert.StartsWith(nicknamed, game.StoredUser.Nickname);
+    }
+
+    [Fact]
+    public void AHugeStoredNameIsCutToWhatTheNameFieldTakes()
+    {
+        var huge = new string('W', 5_000_000);
+
+        using var game = TestGame.Start(user => (user.UserProfileData.ProfileName, user.Nickname) = (huge, huge));
+
+        Assert.Equal(("Wwwwwwwwwwwwww", "WWWWWWWWWWWWWW"), (game.User.UserProfileData.ProfileName, game.User.Nickname));
+        Assert.True(game.Device.Settings.GetString(UserStore.RecordKey).Length < 20_000);
+    }
+
+    private static JsonObject Record(int level, int gold)
+    {
+        var text = RecordJson.Write(new User("a-player", "1.0.0", 1) { CurrentLevelId = level, GoldAmount = gold });
+        return new JsonObject { ["current_user"] = text, ["current_user_last_good"] = text };
+    }
+
+    private static void WriteFile(string path, JsonObject values) => File.WriteAllText(path, values.ToJsonString());
+
+    private static string StoredText(string path) =>
+        JsonNode.Parse(File.ReadAllText(path))!["current_user"]!.GetValue<string>();
+
+    private static int StoredLevel(string path) => RecordJson.Read<User>(StoredText(path)).CurrentLevelId;
+
+    private static string SupportLog(TestGame game)
+    {
+        Registry.SupportLogController.SaveLog();
+        return File.ReadAllText(Path.Combine(game.Device.DataFolder, "support.log"));
+    }
+
+    /// <summary>Plays from the files to the menu, and afterwards closes the game and the files.</summary>
+    private void Play(Action<TestGame> check)
+    {
+        using var settings = new FileSettingsStore(_folder);
+        using var game = TestGame.Launch(new TestDevice { Settings = settings });
+        game.WaitForMenu();
+        check(game);
+    }
+}
