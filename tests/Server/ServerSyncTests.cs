@@ -66,6 +66,21 @@ public sealed class ServerSyncTests
         Assert.True(Sync.IsServerFullySynced());
     }
 
+    [Fact]
+    public void AWonLevelKeepsTheLevelRecordThatTheLevelEndSyncCarries()
+    {
+        using var game = SignedIn();
+        var ends = game.Watch<SyncLevelEndRequestDTO>();
+
+        game.EnterLevel();
+        game.WinLevel();
+        Sync.ForceToSyncImmediately();
+        game.Step(2);
+
+        Assert.Equal(1, game.StoredUser.CurrentLevelData?.levelId);
+        Assert.Equal(1, Assert.Single(ends).syncLevelEndRequestParams.currentLevelData.levelId);
+    }
+
     [Theory]
     [InlineData(300, 0)]
     [InlineData(301, 1)]

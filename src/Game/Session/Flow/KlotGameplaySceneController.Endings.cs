@@ -49,7 +49,11 @@ public sealed partial class KlotGameplaySceneController
     protected override void CompleteGame(bool isSuccess)
     {
         FireCompleteGame(isSuccess);
-        Users.UpdateLevelData(new LevelData());
+        Users.UpdateLevelData(
+            Users.GetCurrentLevelData() is { levelId: > 0 } current
+                ? current
+                : new LevelData { levelId = Users.GetCurrentLevelId() }
+        );
 
         if (isSuccess)
             HandleLevelSuccessWithDelay();
