@@ -52,6 +52,7 @@ public class SavingTests
     [InlineData("level 0", "Not saved: a level's number must be 1 to 9980")]
     [InlineData("damaged", "Not saved: levels/group-01.json is damaged")]
     [InlineData("unwritable", "Not saved: levels/group-01.json cannot be written")]
+    [InlineData("group is a folder", "Not saved: levels/group-01.json cannot be written")]
     public void ASaveThatFailsSaysSoAndKeepsTheBoard(string trouble, string message)
     {
         using var game = TestGame.StartInEditor(Corridor);
@@ -68,8 +69,11 @@ public class SavingTests
             case "damaged":
                 LevelEditorHelper.SetLevelGroupData(1, "{\"levels\":[", ShippedConfig.Current, CreateNew: false);
                 break;
-            default:
+            case "unwritable":
                 File.WriteAllText(Path.Combine(game.Device.DataFolder, "levels"), "");
+                break;
+            default:
+                Directory.CreateDirectory(GroupFile(game, 1));
                 break;
         }
 
@@ -77,7 +81,7 @@ public class SavingTests
 
         Assert.Contains(message, game.Texts);
         Assert.DoesNotContain(game.Log, entry => entry.Message.StartsWith("Saved"));
-        Assert.False(File.Exists(GroupFile(game, 1)));
+        Assert.False(File.Exists(GroupFile(game, 1)) || File.Exists(GroupFile(game, 1) + ".tmp"));
         Assert.Equal(12, game.EditedLevel.grid.cellTypes.Count);
     }
 

@@ -131,6 +131,38 @@ public sealed class AuthenticationTests
         Assert.Equal(ReturnCodes.OK, game.WaitForSignIn().AskServerInfo());
     }
 
+    [Theory]
+    [InlineData("server.db")]
+    [InlineData("accounts.db")]
+    public void EveryDamagedDatabaseIsKeptUnderItsOwnNameAndTheSupportLogSaysSo(string file)
+    {
+        using var game = SignedIn();
+        var path = Path.Combine(game.Device.DataFolder, file);
+        string[] copies = [".damaged", ".damaged-2"];
+        static string Damage(string copy) => copy + new string('x', 5000);
+        foreach (var copy in copies)
+        {
+            game.Relaunch();
+            File.WriteAllText(path, Damage(copy));
+            game.WaitForMenu();
+            Assert.Equal(ReturnCodes.OK, game.WaitForSignIn().AskServerInfo());
+        }
+        game.Relaunch();
+
+        var supportLog = File.ReadAllText(Path.Combine(game.Device.DataFolder, "support.log"));
+        Assert.All(
+            copies,
+            copy =>
+            {
+                Assert.Equal(Damage(copy), File.ReadAllText(path + copy));
+                Assert.Contains(
+                    $"ERROR [SupportLogController] {file} is damaged and was set aside as {file}{copy}:",
+                    supportLog
+                );
+            }
+        );
+    }
+
     [Fact]
     public void ServerLoginReportsThePlayerOnlyWithOKAndADeletedAccountIsTurnedAway()
     {

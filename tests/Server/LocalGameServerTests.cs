@@ -25,6 +25,25 @@ public sealed class LocalGameServerTests
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keys));
     }
 
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("""{"receiptKey":""}""")]
+    public void KeysThatAreMadeAgainAreReadableByTheirOwnerOnlyWhateverTheOldFileAllowed(string stored)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var game = TestGame.Launch();
+        var keys = Path.Combine(game.Device.DataFolder, "server-keys.json");
+        File.WriteAllText(keys, stored);
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        File.SetUnixFileMode(keys, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        game.Step(2);
+
+        Assert.NotEqual(stored, File.ReadAllText(keys));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(keys));
+    }
+
     [Fact]
     public void BadRequestsGetAnErrorAndDoNoHarm()
     {

@@ -5,7 +5,7 @@ namespace FenwaDrift.StandIns;
 /// <summary>The accounts behind authentication: their credentials, which are stored only hashed, links and tokens.</summary>
 /// <remarks>An account has one pair of credentials for each device that it was created on or handed to.</remarks>
 internal sealed class AccountDirectory(
-    string dataFolder,
+    Runtime runtime,
     ServerHosting hosting,
     IReadOnlyList<LocalSocialProvider> providers
 ) : IDisposable
@@ -24,7 +24,7 @@ internal sealed class AccountDirectory(
             PRIMARY KEY (provider_id, account_id), UNIQUE (provider_id, user_id));
         """;
 
-    private readonly Database _database = new(Path.Combine(dataFolder, FileName), Schema, hosting);
+    private readonly Database _database = new(runtime, Path.Combine(runtime.DataFolder, FileName), Schema, hosting);
     private readonly TokenIssuer _tokens = new();
 
     public bool IsEmpty => _database.QueryText("SELECT user_id FROM credentials LIMIT 1") is null;

@@ -19,7 +19,7 @@ public sealed class LocalGameServer : IDisposable
     {
         (_runtime, _accounts) = (runtime, accounts);
         Faults = new(hosting);
-        Store = new(runtime.DataFolder, hosting);
+        Store = new(runtime, hosting);
         _endpoints = new(Store, accounts, receipts);
     }
 

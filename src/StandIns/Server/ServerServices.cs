@@ -10,7 +10,7 @@ internal static class ServerServices
 
         var facebook = services.Add(new LocalFacebookClient(() => keys.Value.facebookAccountId, journal, hosting));
         var google = services.Add(new LocalGoogleSignIn(() => keys.Value.googleAccountId, hosting));
-        var accounts = services.Add(new AccountDirectory(runtime.DataFolder, hosting, [facebook, google]));
+        var accounts = services.Add(new AccountDirectory(runtime, hosting, [facebook, google]));
         services.Add(new LocalAuthService(accounts, hosting));
 
         var receipts = services.Add(new ReceiptIssuer(() => keys.Value.receiptKey));

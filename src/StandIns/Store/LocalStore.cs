@@ -3,7 +3,7 @@ namespace FenwaDrift.StandIns;
 /// <summary>A store that charges nothing. It asks before a purchase and keeps it until the game confirms it.</summary>
 public sealed class LocalStore(Runtime runtime, ServerHosting hosting, OverlayLayer overlays) : IStore, IDisposable
 {
-    private readonly PurchaseLedger _ledger = new(Path.Combine(runtime.DataFolder, "store.db"), hosting);
+    private readonly PurchaseLedger _ledger = new(runtime, Path.Combine(runtime.DataFolder, "store.db"), hosting);
     private readonly ReceiptIssuer _receipts = runtime.Services.Get<ReceiptIssuer>();
     private Dictionary<string, Listing> _listings = [];
     private IStoreListener _listener = null!;

@@ -1,12 +1,12 @@
 namespace FenwaDrift.StandIns;
 
 /// <summary>The store's memory of what was bought, in a file of its own so that it outlives the player record.</summary>
-internal sealed class PurchaseLedger(string path, ServerHosting hosting) : IDisposable
+internal sealed class PurchaseLedger(Runtime runtime, string path, ServerHosting hosting) : IDisposable
 {
     private const string Schema =
         "CREATE TABLE IF NOT EXISTS purchases (transaction_id TEXT PRIMARY KEY, product_id TEXT NOT NULL, is_confirmed INTEGER NOT NULL);";
 
-    private readonly Database _database = new(path, Schema, hosting);
+    private readonly Database _database = new(runtime, path, Schema, hosting);
 
     /// <summary>Oldest first. A player who never bought anything gets no file.</summary>
     public List<Entry> ReadAll() =>

@@ -78,12 +78,20 @@ public sealed partial class LevelDataService
         var path = Path.Combine(Stage.DataFolder, ShippedConfig.LevelGroupFile(group));
         var temporaryPath = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(temporaryPath))
+        try
         {
-            stream.Write(System.Text.Encoding.UTF8.GetBytes(levels.ToFileText()));
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(temporaryPath))
+            {
+                stream.Write(System.Text.Encoding.UTF8.GetBytes(levels.ToFileText()));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporaryPath, path, overwrite: true);
         }
-        File.Move(temporaryPath, path, overwrite: true);
+        catch
+        {
+            File.Delete(temporaryPath);
+            throw;
+        }
     }
 
     private string? FindSaveRefusal()

@@ -47,9 +47,11 @@ internal sealed class InstallationKeys
 
     private void Save(string path)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        // A file that is made again is replaced, not overwritten, which would keep whatever rights it had.
+        File.Delete(path);
         using var file = new FileStream(path, options);
         file.Write(Encoding.UTF8.GetBytes(RecordJson.Write(this, indented: true)));
     }

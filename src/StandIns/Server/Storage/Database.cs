@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace FenwaDrift.StandIns;
 
 /// <summary>One SQLite file, opened at first use. Statements take their values as ?1, ?2, ... and run one at a time.</summary>
-internal sealed class Database(string path, string schema, ServerHosting hosting) : IDisposable
+internal sealed class Database(Runtime runtime, string path, string schema, ServerHosting hosting) : IDisposable
 {
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
@@ -64,9 +64,24 @@ internal sealed class Database(string path, string schema, ServerHosting hosting
         catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
             // Otherwise one damaged file would keep the player offline for good.
-            File.Move(path, path + ".damaged", overwrite: true);
+            var aside = SetAside();
+            runtime.Post(() =>
+                runtime.Log.Error(
+                    $"{Path.GetFileName(path)} is damaged and was set aside as {aside}: {exception.Message}"
+                )
+            );
             return Open();
         }
+    }
+
+    /// <summary>The name that the file now has. A copy set aside before is never overwritten.</summary>
+    private string SetAside()
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged-{number}";
+        File.Move(path, aside);
+        return Path.GetFileName(aside);
     }
 
     private SqliteConnection Open()

@@ -1,7 +1,7 @@
 namespace FenwaDrift.StandIns;
 
 /// <summary>What the game server keeps: players, the gifts that wait for them and the receipts it has seen.</summary>
-public sealed class ServerStore(string dataFolder, ServerHosting hosting) : IDisposable
+public sealed class ServerStore(Runtime runtime, ServerHosting hosting) : IDisposable
 {
     public const string FileName = "server.db";
 
@@ -11,7 +11,7 @@ public sealed class ServerStore(string dataFolder, ServerHosting hosting) : IDis
         CREATE TABLE IF NOT EXISTS receipts (transaction_id TEXT PRIMARY KEY, user_id TEXT NOT NULL, verified_at INTEGER NOT NULL);
         """;
 
-    private readonly Database _database = new(Path.Combine(dataFolder, FileName), Schema, hosting);
+    private readonly Database _database = new(runtime, Path.Combine(runtime.DataFolder, FileName), Schema, hosting);
 
     /// <summary>A player seen for the first time is created.</summary>
     public ServerPlayer LoadPlayer(string userId)
