@@ -6,7 +6,9 @@ namespace FenwaDrift.TestHost;
 public sealed class TestDevice : IDisposable
 {
     public ManualClock Clock { get; } = new();
-    public ISettingsStore Settings { get; init; } = new MemorySettingsStore();
+
+    /// <summary>The store that every run opens on. One that holds files is closed with the device.</summary>
+    public ISettingsStore Settings { get; set; } = new MemorySettingsStore();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("fenwa-drift-").FullName;
     public LaunchOptions Options { get; set; } = new();
     public (int Width, int Height) WindowSize { get; set; } = (540, 960);
@@ -20,5 +22,9 @@ public sealed class TestDevice : IDisposable
     public Action? BeforeFrame { get; set; }
     public Action<Runtime>? AfterFrame { get; set; }
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    public void Dispose()
+    {
+        (Settings as IDisposable)?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
 }

@@ -159,8 +159,7 @@ public sealed class DamagedSaveTests : IDisposable
     /// <summary>Plays from the files to the menu, and afterwards closes the game and the files.</summary>
     private void Play(Action<TestGame> check)
     {
-        using var settings = new FileSettingsStore(_folder);
-        using var game = TestGame.Launch(new TestDevice { Settings = settings });
+        using var game = TestGame.Launch(new TestDevice { Settings = new FileSettingsStore(_folder) });
         game.WaitForMenu();
         check(game);
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using FenwaDrift.StandIns;
 using FenwaDrift.Tools.Levels;
 
@@ -43,15 +44,26 @@ public static class MutantTrials
         player.GoToMenu();
     }
 
-    /// <summary>The record that some play left is mutated between two runs.</summary>
+    /// <summary>The record that some play left is mutated between two runs, in the store or in its files.</summary>
     public static void Record(Trial trial)
     {
-        Beginnings.Start(trial, Beginnings.Device(trial, FramesPerSecond));
+        var device = Beginnings.Device(trial, FramesPerSecond);
+        var isOnDisk = trial.Chance(0.5f);
+        if (isOnDisk)
+            device.Settings = new FileSettingsStore(device.DataFolder);
+        Beginnings.Start(trial, device);
         var (game, player) = (trial.Game, new Player(trial));
         game.Runtime.Quit();
-        var text = new JsonMutator(trial).Mutate(game.Device.Settings.GetString(UserStore.RecordKey));
-        trial.Count(RecordJson.TryRead<User>(text, out _) ? "records read" : "records refused");
-        game.Device.Settings.SetString(UserStore.RecordKey, text);
+        if (isOnDisk)
+        {
+            DamageFiles(trial, device);
+        }
+        else
+        {
+            var text = new JsonMutator(trial).Mutate(device.Settings.GetString(UserStore.RecordKey));
+            trial.Count(RecordJson.TryRead<User>(text, out _) ? "records read" : "records refused");
+            device.Settings.SetString(UserStore.RecordKey, text);
+        }
         game.Relaunch(trial.OneOf(TimeSpan.Zero, TimeSpan.Zero, TimeSpan.FromDays(8), TimeSpan.FromDays(32)));
 
         player.GoToMenu();
@@ -59,6 +71,38 @@ public static class MutantTrials
         new Monkey(trial).Act(8);
         trial.OneOf(player.WinLevel, player.WinLevel, player.LoseLevel)();
         player.GoToMenu();
+    }
+
+    /// <summary>Closes the files, damages the record, its spare copy, the file around them and the copy before it.</summary>
+    private static void DamageFiles(Trial trial, TestDevice device)
+    {
+        var mutator = new JsonMutator(trial);
+        ((IDisposable)device.Settings).Dispose();
+        var file = Path.Combine(device.DataFolder, "settings.json");
+        foreach (var path in trial.Chance(0.3f) ? [file, file + ".bak"] : new[] { file })
+        {
+            if (!File.Exists(path))
+                continue;
+            var values = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            if (values[UserStore.RecordKey]?.GetValue<string>() is { } record && trial.Chance(0.7f))
+            {
+                trial.Note($"damage the record in {Path.GetFileName(path)}");
+                var text = mutator.Mutate(record);
+                trial.Count(RecordJson.TryRead<User>(text, out _) ? "records read" : "records refused");
+                values[UserStore.RecordKey] = text;
+                if (trial.Chance(0.5f))
+                    values[UserStore.LastGoodKey] = trial.Chance(0.5f) ? text : mutator.Mutate(record);
+            }
+            var damaged = values.ToJsonString();
+            if (trial.Chance(0.5f))
+            {
+                trial.Note($"damage {Path.GetFileName(path)} around the record");
+                damaged = mutator.Mutate(damaged);
+                trial.Count("files damaged");
+            }
+            File.WriteAllText(path, damaged);
+        }
+        device.Settings = new FileSettingsStore(device.DataFolder);
     }
 
     /// <summary>Answers are mutated before the server seals them, so that the game takes them for authentic.</summary>
