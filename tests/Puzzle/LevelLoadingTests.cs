@@ -138,6 +138,21 @@ public sealed class LevelLoadingTests : IDisposable
         Assert.Equal(-1, _game.Board.GridController.levelCreationData.levelNumber);
     }
 
+    [Theory]
+    [InlineData("no exits")]
+    [InlineData("the timer is 0 s")]
+    [InlineData("exit 0 lies on the playable cell (2, 2)")]
+    [InlineData("exit 0 faces into the board at (0, 1)")]
+    [InlineData("exit 0 does not border the board at (0, 0)")]
+    [InlineData("blocks 1 and 3 share the cell (1, 2)")]
+    public void TheEditorStillOpensALevelThatIsOnlyUnfinished(string fault)
+    {
+        var level = Sample();
+        Faults[fault](level);
+
+        Assert.Null(LevelValidator.FindProblem(level, isUnfinished: true));
+    }
+
     [Fact]
     public void AFixThatCannotBePlayedGivesWayToTheShippedLevelAndOneLineSaysWhy()
     {
@@ -155,7 +170,7 @@ public sealed class LevelLoadingTests : IDisposable
         Assert.Equal(
             [
                 "Level 12 cannot be played: exit 0 lies on the playable cell (2, 2). "
-                    + "Playing the shipped level instead of the level in level_fix_json.",
+                    + "Playing the level in level_group_of_twenty_1_json instead of the level in level_fix_json.",
             ],
             Errors().Skip(errorsBefore)
         );

@@ -71,7 +71,8 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
         var group = ReadGroup(number);
         var own =
             GetLevelCreationDataIfSrStringIsFilled(null) is { } debug ? new Choice(debug, "the debug level")
-            : EntryOf(group, number) is { } entry ? new Choice(entry, "the shipped level")
+            : EntryOf(group, number) is { } entry
+                ? new Choice(entry, $"the level in {LevelConfigKeys.Group(LevelCreationList.GroupOf(number))}")
             : null;
         IEnumerable<Choice> choices = group.Count == 0 ? [] : Replacements(number);
         var chosen = FirstSound(own is null ? choices : choices.Append(own), "the default level", out isRefused);
