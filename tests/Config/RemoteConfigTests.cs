@@ -47,6 +47,39 @@ public class RemoteConfigTests
         Assert.Equal(isFileIgnored, game.Log.Any(entry => entry.Message.StartsWith("remote-config.json is ignored")));
     }
 
+    [Fact]
+    public void AValueOfTheWrongTypeIsLoggedOnceForItsKey()
+    {
+        using var game = StartWith(
+            """
+            { "interstitial_frequency": "abc", "energy_consume_ab": 1e30, "level_version": {},
+              "movement_speed_ab": [1,2], "feature_unlock_ab": 3 }
+            """
+        );
+        string[] keys =
+        [
+            Frequency,
+            ConfigKeys.EnergyConsumeAB,
+            LevelConfigKeys.LevelVersion,
+            ConfigKeys.MovementSpeedAB,
+            ConfigKeys.FeatureUnlockAB,
+        ];
+
+        Assert.All([1, 2], _ => Assert.Equal([ShippedFrequency, 0, 1, 0, 3], keys.Select(Config.GetIntConfig)));
+
+        var errors = game.Log.FindAll(entry => entry.Severity == LogSeverity.Error).ConvertAll(entry => entry.Message);
+        Assert.All(
+            [
+                "interstitial_frequency \"abc\"",
+                "energy_consume_ab \"1e30\"",
+                "level_version \"{}\"",
+                "movement_speed_ab \"[1,2]\"",
+            ],
+            given => Assert.Single(errors, error => error.Contains(given))
+        );
+        Assert.DoesNotContain(errors, error => error.Contains(ConfigKeys.FeatureUnlockAB));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -21,7 +21,7 @@ public sealed class LevelLoadingTests : IDisposable
         ["platform 0 lies outside"] = level => level.grid.platformCellsLocToColorLookup[0].key = 99,
         ["join 0 lies outside"] = level => level.combines[0].locationAbove = (9, 9),
         ["box 0 lies outside"] = level => level.boxes[0].locations.Add((-1, 0)),
-        ["different pivots"] = level =>
+        ["blocks 0 and 3 share the cell (1, 1)"] = level =>
             level.blocks.Add(
                 new()
                 {
@@ -32,6 +32,15 @@ public sealed class LevelLoadingTests : IDisposable
                     statusObstacle = [9],
                 }
             ),
+        ["blocks 1 and 3 share the cell (1, 2)"] = level =>
+            level.blocks.Add(new() { location = (1, 2), orderedColors = [0] }),
+        ["exit 0 lies on the playable cell (2, 2)"] = level => level.goals[0].location = (2, 2),
+        ["exit 0 does not border the board at (-1, -1)"] = level => level.goals[0].location = (-1, -1),
+        ["exit 0 faces into the board at (0, 1)"] = level => level.goals[0].rotation = 2,
+        ["exit 0 does not border the board at (0, 0)"] = level => level.goals[0].size = 3,
+        ["the timer is 0 s"] = level => level.timerDuration = 0,
+        ["the timer is -1 s"] = level => level.timerDuration = -1,
+        ["the timer is 2147483647 s"] = level => level.timerDuration = int.MaxValue,
     };
 
     private readonly TestGame _game = TestGame.StartOnBoard(Sample());
@@ -40,7 +49,9 @@ public sealed class LevelLoadingTests : IDisposable
 
     private KlotLevelController Levels => _game.Board.Levels;
 
-    private static ABTestingConfig Shipped => Registry.ConfigController.ABTestingConfig;
+    private static ConfigController Config => Registry.ConfigController;
+
+    private static ABTestingConfig Shipped => Config.ABTestingConfig;
 
     public void Dispose() => _game.Dispose();
 
@@ -121,8 +132,50 @@ public sealed class LevelLoadingTests : IDisposable
 
         Assert.Equal(-1, Levels.LoadLevel(1, isInitialize: false));
 
-        Assert.Contains(_game.Log, entry => entry.Severity == LogSeverity.Error && entry.Message.Contains(fault));
+        var error = Assert.Single(Errors());
+        Assert.Contains(fault, error);
+        Assert.EndsWith("Playing the default level instead of the debug level.", error);
         Assert.Equal(-1, _game.Board.GridController.levelCreationData.levelNumber);
+    }
+
+    [Theory]
+    [InlineData("no exits")]
+    [InlineData("the timer is 0 s")]
+    [InlineData("exit 0 lies on the playable cell (2, 2)")]
+    [InlineData("exit 0 faces into the board at (0, 1)")]
+    [InlineData("exit 0 does not border the board at (0, 0)")]
+    [InlineData("blocks 1 and 3 share the cell (1, 2)")]
+    public void TheEditorStillOpensALevelThatIsOnlyUnfinished(string fault)
+    {
+        var level = Sample();
+        Faults[fault](level);
+
+        Assert.Null(LevelValidator.FindProblem(level, isUnfinished: true));
+    }
+
+    [Fact]
+    public void AFixThatCannotBePlayedGivesWayToTheShippedLevelAndOneLineSaysWhy()
+    {
+        var broken = Sample(12);
+        broken.goals[0].location = (2, 2);
+        var borderless = new LevelSketch("rR").Level;
+        (borderless.levelNumber, borderless.grid.cols, borderless.grid.cellTypes) = (13, 1, [1]);
+        SetText(LevelConfigKeys.FixLevels, new LevelFixData { levelFixList = [broken, borderless] });
+        var shipped = RecordJson.Read<LevelCreationList>(Config.GetStringConfigDefaultValue(LevelConfigKeys.Group(1)));
+        var errorsBefore = Errors().Count;
+
+        Assert.Equal(12, Levels.LoadLevel(12, isInitialize: false));
+
+        Assert.Equal(RecordJson.Write(shipped.levels[11]), RecordJson.Write(Levels.GetLevelData()));
+        Assert.Equal(
+            [
+                "Level 12 cannot be played: exit 0 lies on the playable cell (2, 2). "
+                    + "Playing the level in level_group_of_twenty_1_json instead of the level in level_fix_json.",
+            ],
+            Errors().Skip(errorsBefore)
+        );
+        Assert.Equal(13, Levels.LoadLevel(13, isInitialize: false));
+        Assert.Equal((3, (1, 2)), (Levels.GetLevelData().grid.cols, Levels.GetLevelData().goals[0].location));
     }
 
     [Fact]
@@ -219,6 +272,9 @@ public sealed class LevelLoadingTests : IDisposable
         Service<IRemoteConfig>().SetDefaults(Shipped.ToRemoteDefaults(), _ => { });
         Registry.ConfigController.Init();
     }
+
+    private List<string> Errors() =>
+        _game.Log.FindAll(entry => entry.Severity == LogSeverity.Error).ConvertAll(entry => entry.Message);
 
     private LevelCreationData Load(int number)
     {

@@ -15,7 +15,7 @@ public static class MutantTrials
     public static void Level(Trial trial)
     {
         var (level, drags) = Player.Solutions[trial.Random.Range(1, LevelSet.Count + 1)];
-        var text = Mutant(trial, level);
+        var (text, isSpoiled) = Mutant(trial, level);
         var game = trial.Launch(Beginnings.Device(trial, FramesPerSecond));
         File.WriteAllText(
             Path.Combine(game.Device.DataFolder, LocalRemoteConfig.FileName),
@@ -34,6 +34,8 @@ public static class MutantTrials
         var scene = player.EnterLevel();
         var isRefused = game.Log.Exists(entry => entry.Severity == LogSeverity.Error);
         trial.Count(isRefused ? "levels refused" : "levels accepted");
+        if (isSpoiled && RecordJson.Write(scene.Board.Levels.GetLevelData()) != RecordJson.Write(level))
+            throw new SoakException("A level that no player can win was played in place of the shipped one.");
         player.PlayOut(scene, drags.Take(trial.OneOf(2, 5, drags.Count)));
         for (var moves = 0; moves < 6; moves++)
         {
@@ -138,9 +140,11 @@ public static class MutantTrials
     }
 
     /// <summary>Most mutants fail validation and never become a board, so most trials look on for one that passes.</summary>
-    private static string Mutant(Trial trial, LevelCreationData level)
+    private static (string Text, bool IsSpoiled) Mutant(Trial trial, LevelCreationData level)
     {
         var mustPass = trial.Chance(0.7f);
+        if (!mustPass && trial.Chance(0.5f))
+            return (RecordJson.Write(new LevelFaults(trial).Spoil(level)), true);
         while (true)
         {
             trial.Note($"take level {level.levelNumber} as it ships");
@@ -149,7 +153,7 @@ public static class MutantTrials
                 !mustPass
                 || RecordJson.TryRead(text, out LevelCreationData? mutant) && LevelValidator.FindProblem(mutant) is null
             )
-                return text;
+                return (text, false);
         }
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class ConfigController : Component
         live => (float)live.ToDouble()
     );
     private readonly DefaultTable<long> _longs = new("Long", each => each.ToLongVariant(), live => live.ToLong());
+    private readonly Dictionary<string, string> _unreadable = [];
 
     public ABTestingConfig ABTestingConfig => ShippedConfig.Current;
 
@@ -79,23 +80,43 @@ public sealed partial class ConfigController : Component
     private T Get<T>(DefaultTable<T> table, string key)
         where T : IParsable<T>
     {
-        if (_cache.TryGetValue(key, out var cached) && T.TryParse(cached, null, out var parsed))
+        if (_cache.TryGetValue(key, out var given) && T.TryParse(given, null, out var parsed))
             return parsed;
-        if (!table.Contains(key) || !IsRemoteAvailable)
+        if (!table.Contains(key))
             return GetDefault(table, key);
-        try
+        if (IsRemoteAvailable)
         {
-            var live = Remote.GetValue(key);
-            return live.Source == RemoteValueSource.StaticValue ? table[key] : table.ReadLive(live);
+            try
+            {
+                var live = Remote.GetValue(key);
+                if (live.Source != RemoteValueSource.StaticValue)
+                {
+                    given = live.Text;
+                    return table.ReadLive(live);
+                }
+            }
+            catch (Exception exception)
+            {
+                _log.Log(
+                    OrvexLogLevels.Warning,
+                    $"{table.TypeName} config key is not found or can not be parsed for: {key} - Exception: {exception.Message}"
+                );
+            }
         }
-        catch (Exception exception)
-        {
-            _log.Log(
-                OrvexLogLevels.Warning,
-                $"{table.TypeName} config key is not found or can not be parsed for: {key} - Exception: {exception.Message}"
-            );
-            return table[key];
-        }
+        if (given is not null)
+            ReportUnreadable(table, key, given);
+        return table[key];
+    }
+
+    // Once for each value, as the getters are read over and over.
+    private void ReportUnreadable<T>(DefaultTable<T> table, string key, string given)
+    {
+        if (_unreadable.GetValueOrDefault(key) == given)
+            return;
+        _unreadable[key] = given;
+        Stage.Log.Error(
+            $"Remote configuration gives {key} \"{given}\", which cannot be read as {table.TypeName}; using the default {table[key]}."
+        );
     }
 
     private T GetDefault<T>(DefaultTable<T> table, string key)

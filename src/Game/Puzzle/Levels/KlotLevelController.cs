@@ -33,9 +33,12 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
     /// <param name="isInitialize">Whether to build the board as well. The default level is always built.</param>
     public int LoadLevel(int levelNo, bool isInitialize)
     {
-        if (ChooseLevel(levelNo) is not { } level)
+        if (ChooseLevel(levelNo, out var isRefused) is not { } level)
         {
-            InitializeWithDefaultEmptyLevel();
+            if (isRefused)
+                BuildDefaultLevel();
+            else
+                InitializeWithDefaultEmptyLevel();
             return LevelCreationData.DefaultLevelNumber;
         }
         _levelData = level;
@@ -51,21 +54,32 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
     public void InitializeWithDefaultEmptyLevel()
     {
         Stage.Log.Error("Failed to parse level JSON. Creating Default Level");
+        BuildDefaultLevel();
+    }
+
+    private void BuildDefaultLevel()
+    {
         _levelData = ReadDefaultLevel();
         gridController?.InitializeLevel(_levelData, isVisualActive: true);
     }
 
-    private LevelCreationData? ChooseLevel(int levelNo)
+    /// <param name="levelNo">The player's level.</param>
+    /// <param name="isRefused">Whether a level was found that cannot be played.</param>
+    private LevelCreationData? ChooseLevel(int levelNo, out bool isRefused)
     {
         var (number, repeatCount, secondsReduction) = MapToReplay(levelNo);
         var group = ReadGroup(number);
-        if (group.Count == 0)
-            return IfSound(GetLevelCreationDataIfSrStringIsFilled(null));
+        var own =
+            GetLevelCreationDataIfSrStringIsFilled(null) is { } debug ? new Choice(debug, "the debug level")
+            : EntryOf(group, number) is { } entry
+                ? new Choice(entry, $"the level in {LevelConfigKeys.Group(LevelCreationList.GroupOf(number))}")
+            : null;
+        IEnumerable<Choice> choices = group.Count == 0 ? [] : Replacements(number);
+        var chosen = FirstSound(own is null ? choices : choices.Append(own), "the default level", out isRefused);
+        if (group.Count == 0 || chosen?.Level is not { } level)
+            return chosen?.Level;
 
-        var replacement = FindReplacement(number);
-        if (IfSound(replacement ?? GetLevelCreationDataIfSrStringIsFilled(EntryOf(group, number))) is not { } level)
-            return null;
-        var secondsLost = replacement is null ? (long)repeatCount * secondsReduction : 0;
+        var secondsLost = chosen == own ? (long)repeatCount * secondsReduction : 0;
         level.timerDuration = (int)Math.Clamp(level.timerDuration - secondsLost, 0, int.MaxValue);
         if (repeatCount > 0)
             LevelEditorHelper.RandomizeColors(repeatCount, level);
@@ -104,10 +118,16 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
     private static LevelCreationData? EntryOf(List<LevelCreationData> group, int levelNumber) =>
         group.ElementAtOrDefault(LevelCreationList.IndexOf(levelNumber));
 
-    private static LevelCreationData? FindReplacement(int levelNumber)
+    private static LevelCreationData? FindReplacement(int levelNumber) =>
+        Replacements(levelNumber).FirstOrDefault()?.Level;
+
+    /// <summary>The level's replacements from remote configuration, the fix first; the test list is read only if needed.</summary>
+    private static IEnumerable<Choice> Replacements(int levelNumber)
     {
-        return Remote<LevelFixData>(LevelConfigKeys.FixLevels)?.levelFixList.Find(IsWanted)
-            ?? Remote<LevelTestData>(LevelConfigKeys.TestLevels)?.levelTestList.Find(IsWanted);
+        if (Remote<LevelFixData>(LevelConfigKeys.FixLevels)?.levelFixList.Find(IsWanted) is { } fix)
+            yield return new(fix, $"the level in {LevelConfigKeys.FixLevels}");
+        if (Remote<LevelTestData>(LevelConfigKeys.TestLevels)?.levelTestList.Find(IsWanted) is { } test)
+            yield return new(test, $"the level in {LevelConfigKeys.TestLevels}");
 
         bool IsWanted(LevelCreationData level) => level.levelNumber == levelNumber;
 
@@ -118,7 +138,9 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
     private static LevelCreationData ReadDefaultLevel()
     {
         var text = Config.GetStringConfigDefaultValue(LevelConfigKeys.DefaultLevel);
-        return IfSound(Parse<LevelCreationData>(text, LevelConfigKeys.DefaultLevel)) ?? LastResort();
+        var level = Parse<LevelCreationData>(text, LevelConfigKeys.DefaultLevel);
+        Choice[] choices = level is null ? [] : [new(level, "the default level")];
+        return FirstSound(choices, "a level of one block", out _)?.Level ?? LastResort();
     }
 
     // A maker can overwrite the default level, so it too needs a stand-in: one block in front of its exit.
@@ -145,13 +167,34 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
             ],
         };
 
-    private static LevelCreationData? IfSound(LevelCreationData? level)
+    /// <summary>The first level that can be played. Each one before it is logged with what is wrong and what stands in.</summary>
+    /// <param name="choices">The levels in the order in which they are preferred.</param>
+    /// <param name="fallback">What is played when none can be.</param>
+    /// <param name="isRefused">Whether any level was passed over.</param>
+    private static Choice? FirstSound(IEnumerable<Choice> choices, string fallback, out bool isRefused)
     {
-        if (level is null || LevelValidator.FindProblem(level) is not { } problem)
-            return level;
-        Stage.Log.Error($"Level {level.levelNumber} cannot be played: {problem}.");
-        return null;
+        List<(Choice Choice, string Problem)> refused = [];
+        Choice? chosen = null;
+        foreach (var choice in choices)
+        {
+            if (LevelValidator.FindProblem(choice.Level) is not { } problem)
+            {
+                chosen = choice;
+                break;
+            }
+            refused.Add((choice, problem));
+        }
+        foreach (var (choice, problem) in refused)
+            Stage.Log.Error(
+                $"Level {choice.Level.levelNumber} cannot be played: {problem}. "
+                    + $"Playing {chosen?.Name ?? fallback} instead of {choice.Name}."
+            );
+        isRefused = refused.Count > 0;
+        return chosen;
     }
+
+    /// <summary>A level that may be played, and where it comes from, as the log names it.</summary>
+    private sealed record Choice(LevelCreationData Level, string Name);
 
     private static T? Parse<T>(string? text, string source)
         where T : class

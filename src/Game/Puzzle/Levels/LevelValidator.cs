@@ -6,6 +6,9 @@ public static class LevelValidator
     public const int MaxSide = 64;
     public const int MaxGoalSize = 3;
 
+    /// <summary>An hour, ten times the longest countdown that ships.</summary>
+    public const int MaxTimerSeconds = 3600;
+
     private const int MaxListLength = 4096;
     private const int MaxColorsOrStatuses = 64;
 
@@ -43,19 +46,27 @@ public static class LevelValidator
 
     private static IEnumerable<string> LooseEnds(LevelCreationData level)
     {
-        if (level.grid.cellTypes.TrueForAll(kind => kind == 0))
+        var grid = level.grid;
+        if (grid.cellTypes.TrueForAll(kind => kind == 0))
             yield return "the grid has no playable cell";
         if (level.blocks.Count == 0)
             yield return "there are no blocks";
         if (level.goals.Count == 0)
             yield return "there are no exits";
-        foreach (var problem in Each("block", level.blocks, FootingProblem).Concat(StackProblems(level.blocks)))
+        if (level.timerDuration is < 1 or > MaxTimerSeconds)
+            yield return $"the timer is {level.timerDuration} s, and must be 1 to {MaxTimerSeconds}";
+
+        IEnumerable<string>[] parts =
+        [
+            Each("block", level.blocks, FootingProblem),
+            StackProblems(level.blocks),
+            Each("exit", level.goals, goal => SideProblem(goal, grid)),
+        ];
+        foreach (var problem in parts.SelectMany(part => part))
             yield return problem;
 
         string? FootingProblem(BlockLevelData block) =>
-            block.GetCells().TrueForAll(cell => IsPlayable(cell, level.grid))
-                ? null
-                : "does not stand on playable cells";
+            block.GetCells().TrueForAll(cell => IsPlayable(cell, grid)) ? null : "does not stand on playable cells";
     }
 
     private static IEnumerable<string> Each<T>(string kind, List<T> items, Func<T, string?> findProblem) =>
@@ -100,15 +111,36 @@ public static class LevelValidator
             ? "lists more cells than the grid has"
             : Outside(box.locations, grid);
 
-    // Only screwed blocks on one pivot merge. Any other stack would be two blocks in one place, worth one eat point.
+    // Only screwed blocks on one pivot merge. Any other stack would be two blocks in one place, of which the board
+    // keeps the first.
     private static IEnumerable<string> StackProblems(List<BlockLevelData> blocks) =>
         blocks
-            .Where(block => block.statusObstacle.Contains((int)BlockObstacleStatusTypes.Screw))
-            .SelectMany(block => block.GetCells(), (block, cell) => (Cell: cell, Pivot: block.location))
-            .Distinct()
-            .GroupBy(entry => entry.Cell)
-            .Where(pivots => pivots.Count() > 1)
-            .Select(pivots => $"screwed blocks with different pivots share the cell {pivots.Key}");
+            .SelectMany((block, index) => block.GetCells().Select(cell => (Cell: cell, Index: index)))
+            .GroupBy(entry => entry.Cell, entry => entry.Index)
+            .Where(stack => stack.Count() > 1 && !IsOneScrewedBlock([.. stack.Select(index => blocks[index])]))
+            .Select(stack => $"blocks {stack.First()} and {stack.ElementAt(1)} share the cell {stack.Key}");
+
+    private static bool IsOneScrewedBlock(List<BlockLevelData> stack) =>
+        stack.TrueForAll(block =>
+            block.statusObstacle.Contains((int)BlockObstacleStatusTypes.Screw) && block.location == stack[0].location
+        );
+
+    // Blocks come to an exit from the side that it faces away from. With no playable cell there, none ever arrives;
+    // with one on the other side, a block would leave across the board.
+    private static string? SideProblem(GoalLevelData goal, GridLevelData grid)
+    {
+        var outward = ((BlockRotationTypes)goal.rotation).Outward();
+        foreach (var cell in goal.GetCells())
+        {
+            if (IsPlayable(cell, grid))
+                return $"lies on the playable cell {cell}";
+            if (IsPlayable(cell + outward, grid))
+                return $"faces into the board at {cell}";
+            if (!IsPlayable(cell - outward, grid))
+                return $"does not border the board at {cell}";
+        }
+        return null;
+    }
 
     private static string? Unknown<TEnum>(string what, List<int> values)
         where TEnum : struct, Enum
