@@ -6,6 +6,7 @@ public sealed class FileSettingsStoreTests : IDisposable
     private readonly List<FileSettingsStore> _opened = [];
 
     private string FilePath => Path.Combine(_folder, "settings.json");
+    private string BackupPath => FilePath + ".bak";
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -86,19 +87,37 @@ public sealed class FileSettingsStoreTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("null")]
     [InlineData("\"\\ud800\"")]
-    public void AnOddValueIsDroppedAndTheRestIsRead(string odd)
+    public void AnOddValueIsReadAsItsTextAndTheRestAsItIs(string odd)
     {
         StoreGold(1);
         File.WriteAllText(FilePath, $$"""{"gold": 12, "odd": {{odd}}, "name": "Zoë"}""");
 
         using (var store = Open())
         {
-            Assert.Equal((12, "Zoë", false), (store.GetInt("gold"), store.GetString("name"), store.HasKey("odd")));
+            Assert.Equal((12, "Zoë", odd), (store.GetInt("gold"), store.GetString("name"), store.GetString("odd")));
             Assert.Equal(-1, store.GetInt("odd", -1));
         }
 
         Assert.False(File.Exists(FilePath + ".damaged"));
-        Assert.Contains("\"odd\"", Assert.Single(Reports()));
+        Assert.Contains("settings.json holds", Assert.Single(Reports()));
+    }
+
+    [Fact]
+    public async Task UntilTheOpeningIsSettledAWriteKeepsTheCopyBefore()
+    {
+        StoreName("first");
+        StoreName("second");
+        using var store = Open();
+
+        store.SetString("name", "third");
+        await store.FlushAsync();
+        Assert.Contains("first", File.ReadAllText(BackupPath));
+
+        store.SettleOpening([]);
+        store.SetString("name", "fourth");
+        await store.FlushAsync();
+        Assert.Contains("third", File.ReadAllText(BackupPath));
+        Assert.Contains("fourth", File.ReadAllText(FilePath));
     }
 
     [Fact]

@@ -162,9 +162,9 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
 
     private void WriteUntilClosed()
     {
-        while (TakeNextWrite() is var (write, values, isLast))
+        while (TakeNextWrite() is var (write, values, isLast, keepsBackup))
         {
-            var isWritten = _file.TryWrite(values);
+            var isWritten = _file.TryWrite(values, keepsBackup);
             if (!isWritten && !isLast)
                 ScheduleWrite();
             write.SetResult(isWritten);
@@ -172,7 +172,13 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     }
 
     /// <summary>Waits until a write is due, and copies the values for it. Null once closed with nothing to write.</summary>
-    private (TaskCompletionSource<bool> Write, Dictionary<string, object> Values, bool IsLast)? TakeNextWrite()
+    /// <remarks>Until the opening is settled, what it may still need stays on disk too: a write keeps the previous copy.</remarks>
+    private (
+        TaskCompletionSource<bool> Write,
+        Dictionary<string, object> Values,
+        bool IsLast,
+        bool KeepsBackup
+    )? TakeNextWrite()
     {
         lock (_gate)
         {
@@ -183,7 +189,7 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
             if (!_isUrgent && !_isClosing)
                 Monitor.Wait(_gate, WriteDelay);
             (_nextWrite, _lastWrite, _isUrgent) = (null, write.Task, false);
-            return (write, new(_values), _isClosing);
+            return (write, new(_values), _isClosing, _opened is not null);
         }
     }
 }

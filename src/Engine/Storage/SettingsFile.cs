@@ -24,7 +24,9 @@ internal sealed class SettingsFile : IDisposable
         Directory.CreateDirectory(folder);
         _claim = Claim(folder);
         _path = Path.Combine(folder, "settings.json");
-        _report = report;
+        // The folder's path names the player, and the support log travels in mails.
+        var folderPrefix = Path.GetDirectoryName(_path) + Path.DirectorySeparatorChar;
+        _report = trouble => report(trouble.Replace(folderPrefix, ""));
     }
 
     public string FilePath => _path;
@@ -42,7 +44,8 @@ internal sealed class SettingsFile : IDisposable
     }
 
     /// <summary>Replaces the file in one step, or leaves it as it was and returns false.</summary>
-    public bool TryWrite(Dictionary<string, object> values)
+    /// <param name="keepsBackup">Whether the previous copy stays as it is, rather than taking the file's place.</param>
+    public bool TryWrite(Dictionary<string, object> values, bool keepsBackup = false)
     {
         if (_holdsUnreadData)
             return false;
@@ -53,10 +56,12 @@ internal sealed class SettingsFile : IDisposable
                 JsonSerializer.Serialize(stream, values, Format);
                 stream.Flush(flushToDisk: true);
             }
-            if (File.Exists(_path))
-                File.Replace(TemporaryPath, _path, BackupPath);
-            else
+            if (!File.Exists(_path))
                 File.Move(TemporaryPath, _path);
+            else if (keepsBackup && File.Exists(BackupPath))
+                File.Move(TemporaryPath, _path, overwrite: true);
+            else
+                File.Replace(TemporaryPath, _path, BackupPath);
             _isFailing = false;
         }
         catch (Exception exception) when (IsFileFailure(exception))
@@ -129,7 +134,7 @@ internal sealed class SettingsFile : IDisposable
         }
     }
 
-    /// <summary>The values of a JSON object, less any that is neither a text nor a 32-bit whole number.</summary>
+    /// <summary>The values of a JSON object. One that is neither a text nor a 32-bit whole number is kept as its JSON text.</summary>
     private Dictionary<string, object>? Parse(string json, string path)
     {
         try
@@ -139,12 +144,15 @@ internal sealed class SettingsFile : IDisposable
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (ReadValue(entry.Value) is { } value)
+                {
                     values[entry.Name] = value;
-                else
-                    _report(
-                        $"{path} holds {Describe(entry.Value)} under \"{entry.Name}\", which is neither a text nor a "
-                            + "32-bit whole number. That value is dropped and the rest is read."
-                    );
+                    continue;
+                }
+                values[entry.Name] = entry.Value.GetRawText();
+                _report(
+                    $"{path} holds {Describe(entry.Value)} under \"{entry.Name}\", which is neither a text nor a "
+                        + "32-bit whole number. It is read as its JSON text, and the rest as it is."
+                );
             }
             return values;
         }
