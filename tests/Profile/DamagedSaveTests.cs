@@ -95,6 +95,29 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void ARecordStoredAsAnObjectIsRead()
+    {
+        var record = JsonNode.Parse(Record(level: 11, gold: 4000)["current_user"]!.GetValue<string>())!;
+        WriteFile(FilePath, new JsonObject { ["current_user"] = record });
+
+        Play(game => Assert.Equal((11, 4000), (game.User.CurrentLevelId, game.User.GoldAmount)));
+    }
+
+    [Fact]
+    public void ARecordOfBrokenTextIsKeptAsideBeforeANewPlayerStarts()
+    {
+        File.WriteAllText(FilePath, """{"current_user": "\ud800 level 11"}""");
+
+        Play(game =>
+        {
+            Assert.True(Users.IsFirstOpening);
+            Assert.Contains("No copy of the player record can be read, so a new player is started", SupportLog(game));
+        });
+
+        Assert.Contains("\\ud800 level 11", File.ReadAllText(FilePath + ".damaged"));
+    }
+
+    [Fact]
     public void WhatTheFilesMetInOpeningReachesTheSupportLog()
     {
         WriteFile(BackupPath, Record(level: 11, gold: 4000));
@@ -124,6 +147,23 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.StartsWith(shownAs, game.StoredUser.UserProfileData.ProfileName);
         Assert.StartsWith(nicknamed, game.StoredUser.Nickname);
+    }
+
+    [Fact]
+    public void ARepairedNicknameIsQueuedForTheServer()
+    {
+        using var game = TestGame.Start();
+        Registry.ServerSyncController.ClearAllServerSyncTypes();
+        var user = game.StoredUser;
+        user.Nickname = "Tom\nJerry";
+        game.Runtime.Quit();
+        game.Device.Settings.SetString(UserStore.RecordKey, RecordJson.Write(user));
+
+        game.Relaunch();
+        game.WaitForRecord();
+
+        Assert.Equal("TomJerry", game.StoredUser.Nickname);
+        Assert.Contains(ServerSyncTypes.UserInfo, game.StoredUser.WaitingServerSyncTypesList);
     }
 
     [Fact]

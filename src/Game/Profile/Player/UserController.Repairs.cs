@@ -72,7 +72,7 @@ public sealed partial class UserController
         if (!CouldBeTyped(user.Nickname))
         {
             var plain = string.Concat(user.Nickname.Where(char.IsAsciiLetterOrDigit).Take(MaxProfileNameLength));
-            Store(ref user.Nickname, plain.Length > 0 ? plain : DefaultNickname());
+            Store(ref user.Nickname, plain.Length > 0 ? plain : DefaultNickname(), ServerSyncTypes.UserInfo);
             Stage.Log.Error($"The stored nickname could not have been typed, and is now \"{user.Nickname}\".");
         }
         var profile = user.UserProfileData;
