@@ -34,6 +34,11 @@ public sealed class LevelLoadingTests : IDisposable
             ),
         ["blocks 1 and 3 share the cell (1, 2)"] = level =>
             level.blocks.Add(new() { location = (1, 2), orderedColors = [0] }),
+        ["blocks 0 and 4 share the cell"] = level =>
+            level.blocks.AddRange(
+                RecordJson.Read<BlockLevelData>(RecordJson.Write(level.blocks[0])),
+                new() { location = level.blocks[0].location, orderedColors = [0] }
+            ),
         ["exit 0 lies on the playable cell (2, 2)"] = level => level.goals[0].location = (2, 2),
         ["exit 0 does not border the board at (-1, -1)"] = level => level.goals[0].location = (-1, -1),
         ["exit 0 faces into the board at (0, 1)"] = level => level.goals[0].rotation = 2,
@@ -174,6 +179,8 @@ public sealed class LevelLoadingTests : IDisposable
             ],
             Errors().Skip(errorsBefore)
         );
+        Assert.Equal(RecordJson.Write(shipped.levels[11]), RecordJson.Write(Levels.GetLevelData(12)));
+        Assert.Single(Errors().Skip(errorsBefore));
         Assert.Equal(13, Levels.LoadLevel(13, isInitialize: false));
         Assert.Equal((3, (1, 2)), (Levels.GetLevelData().grid.cols, Levels.GetLevelData().goals[0].location));
     }

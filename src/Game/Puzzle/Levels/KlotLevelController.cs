@@ -118,8 +118,11 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
     private static LevelCreationData? EntryOf(List<LevelCreationData> group, int levelNumber) =>
         group.ElementAtOrDefault(LevelCreationList.IndexOf(levelNumber));
 
+    // Quietly, as this serves the menu: playing the level says what is wrong with it.
     private static LevelCreationData? FindReplacement(int levelNumber) =>
-        Replacements(levelNumber).FirstOrDefault()?.Level;
+        Replacements(levelNumber)
+            .Select(choice => choice.Level)
+            .FirstOrDefault(level => LevelValidator.FindProblem(level) is null);
 
     /// <summary>The level's replacements from remote configuration, the fix first; the test list is read only if needed.</summary>
     private static IEnumerable<Choice> Replacements(int levelNumber)

@@ -117,13 +117,21 @@ public static class LevelValidator
         blocks
             .SelectMany((block, index) => block.GetCells().Select(cell => (Cell: cell, Index: index)))
             .GroupBy(entry => entry.Cell, entry => entry.Index)
-            .Where(stack => stack.Count() > 1 && !IsOneScrewedBlock([.. stack.Select(index => blocks[index])]))
-            .Select(stack => $"blocks {stack.First()} and {stack.ElementAt(1)} share the cell {stack.Key}");
+            .Select(stack =>
+                (
+                    stack.Key,
+                    First: stack.First(),
+                    Other: stack.Skip(1).FirstOrDefault(index => !AreMerged(blocks[stack.First()], blocks[index]), -1)
+                )
+            )
+            .Where(stack => stack.Other >= 0)
+            .Select(stack => $"blocks {stack.First} and {stack.Other} share the cell {stack.Key}");
 
-    private static bool IsOneScrewedBlock(List<BlockLevelData> stack) =>
-        stack.TrueForAll(block =>
-            block.statusObstacle.Contains((int)BlockObstacleStatusTypes.Screw) && block.location == stack[0].location
-        );
+    private static bool AreMerged(BlockLevelData one, BlockLevelData other) =>
+        IsScrewed(one) && IsScrewed(other) && one.location == other.location;
+
+    private static bool IsScrewed(BlockLevelData block) =>
+        block.statusObstacle.Contains((int)BlockObstacleStatusTypes.Screw);
 
     // Blocks come to an exit from the side that it faces away from. With no playable cell there, none ever arrives;
     // with one on the other side, a block would leave across the board.
