@@ -162,6 +162,17 @@ public class RingTossRulesTests
         );
     }
 
+    [Fact]
+    public void AStoredObjectiveIndexBelowTheTrackCountsAsItsStart()
+    {
+        using var game = StartJoined();
+        game.EarnRings(30);
+
+        RingToss.SetLastRingTossObjectiveIndex(int.MinValue);
+
+        Assert.Equal(0, RingToss.GetLastRingTossObjectiveIndex());
+    }
+
     [Theory]
     [InlineData(RingTossItemTypes.Gold, 10_000, "10 000")]
     [InlineData(RingTossItemTypes.Gold, 1500, "1500")]

@@ -95,8 +95,8 @@ public sealed partial class RingTossController
             .TakeWhile(objective => (targetAmount -= objective.RequiredCollectAmount) > 0)
             .Count();
 
-    /// <summary>The objective that the screens showed last.</summary>
-    public int GetLastRingTossObjectiveIndex() => Data?.LastRingTossObjectiveIndex ?? 0;
+    /// <summary>The objective that the screens showed last. A damaged record's index below the track counts as its start.</summary>
+    public int GetLastRingTossObjectiveIndex() => Math.Max(Data?.LastRingTossObjectiveIndex ?? 0, 0);
 
     public void SetLastRingTossObjectiveIndex(int index) => Change(data => data.LastRingTossObjectiveIndex = index);
 
