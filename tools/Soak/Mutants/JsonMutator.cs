@@ -22,8 +22,21 @@ public sealed class JsonMutator(Trial trial)
         int.MaxValue,
         int.MaxValue - 1,
         int.MinValue,
+        2_147_483_648,
+        99_999_999_999,
     ];
-    private static readonly string[] Texts = ["", " ", "{0}", "../x", "a@b.com", "<b>\n\0", "é字😀", new('W', 3000)];
+    private static readonly string[] Texts =
+    [
+        "",
+        " ",
+        "{0}",
+        "../x",
+        "a@b.com",
+        "<b>\n\0",
+        "é字😀",
+        "\ud800",
+        new('W', 3000),
+    ];
     private static readonly string[] Strangers =
     [
         "null",

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using FenwaDrift.StandIns;
 using FenwaDrift.Tools.Levels;
 
@@ -56,55 +55,25 @@ public static class MutantTrials
         Beginnings.Start(trial, device);
         var (game, player) = (trial.Game, new Player(trial));
         game.Runtime.Quit();
-        if (isOnDisk)
-        {
-            DamageFiles(trial, device);
-        }
-        else
-        {
-            var text = new JsonMutator(trial).Mutate(device.Settings.GetString(UserStore.RecordKey));
-            trial.Count(RecordJson.TryRead<User>(text, out _) ? "records read" : "records refused");
-            device.Settings.SetString(UserStore.RecordKey, text);
-        }
+        var isRecordKept = isOnDisk ? new SettingsFaults(trial).Damage(device) : DamageRecord(trial, device.Settings);
         game.Relaunch(trial.OneOf(TimeSpan.Zero, TimeSpan.Zero, TimeSpan.FromDays(8), TimeSpan.FromDays(32)));
 
         player.GoToMenu();
+        if (isRecordKept && Registry.UserController.IsFirstOpening)
+            throw new SoakException("A copy of the record could still be read, and yet a new player started.");
         player.TryTap(trial.OneOf("ring-toss", "river-rush", "pass-bar", nameof(ProfileBarUI)));
         new Monkey(trial).Act(8);
         trial.OneOf(player.WinLevel, player.WinLevel, player.LoseLevel)();
         player.GoToMenu();
     }
 
-    /// <summary>Closes the files, damages the record, its spare copy, the file around them and the copy before it.</summary>
-    private static void DamageFiles(Trial trial, TestDevice device)
+    /// <summary>Damages the record in the store. Its spare copy is left, so the player is always kept.</summary>
+    private static bool DamageRecord(Trial trial, ISettingsStore settings)
     {
-        var mutator = new JsonMutator(trial);
-        ((IDisposable)device.Settings).Dispose();
-        var file = Path.Combine(device.DataFolder, "settings.json");
-        foreach (var path in trial.Chance(0.3f) ? [file, file + ".bak"] : new[] { file })
-        {
-            if (!File.Exists(path))
-                continue;
-            var values = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-            if (values[UserStore.RecordKey]?.GetValue<string>() is { } record && trial.Chance(0.7f))
-            {
-                trial.Note($"damage the record in {Path.GetFileName(path)}");
-                var text = mutator.Mutate(record);
-                trial.Count(RecordJson.TryRead<User>(text, out _) ? "records read" : "records refused");
-                values[UserStore.RecordKey] = text;
-                if (trial.Chance(0.5f))
-                    values[UserStore.LastGoodKey] = trial.Chance(0.5f) ? text : mutator.Mutate(record);
-            }
-            var damaged = values.ToJsonString();
-            if (trial.Chance(0.5f))
-            {
-                trial.Note($"damage {Path.GetFileName(path)} around the record");
-                damaged = mutator.Mutate(damaged);
-                trial.Count("files damaged");
-            }
-            File.WriteAllText(path, damaged);
-        }
-        device.Settings = new FileSettingsStore(device.DataFolder);
+        var text = new JsonMutator(trial).Mutate(settings.GetString(UserStore.RecordKey));
+        trial.Count(RecordJson.TryRead<User>(text, out _) ? "records read" : "records refused");
+        settings.SetString(UserStore.RecordKey, text);
+        return true;
     }
 
     /// <summary>Answers are mutated before the server seals them, so that the game takes them for authentic.</summary>
