@@ -103,25 +103,7 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task UntilTheOpeningIsSettledAWriteKeepsTheCopyBefore()
-    {
-        StoreName("first");
-        StoreName("second");
-        using var store = Open();
-
-        store.SetString("name", "third");
-        await store.FlushAsync();
-        Assert.Contains("first", File.ReadAllText(BackupPath));
-
-        store.SettleOpening([]);
-        store.SetString("name", "fourth");
-        await store.FlushAsync();
-        Assert.Contains("third", File.ReadAllText(BackupPath));
-        Assert.Contains("fourth", File.ReadAllText(FilePath));
-    }
-
-    [Fact]
-    public async Task ThePreviousCopyIsAtHandUntilTheOpeningIsSettled()
+    public async Task UntilTheOpeningIsSettledThePreviousCopyIsAtHandAndStaysOnDisk()
     {
         StoreName("first");
         StoreName("second");
@@ -130,8 +112,14 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.True(await store.FlushAsync());
 
         Assert.Equal(("first", "none"), (store.GetPreviousString("name"), store.GetPreviousString("absent", "none")));
+        Assert.Contains("first", File.ReadAllText(BackupPath));
+
         Assert.Empty(store.SettleOpening([]));
+        store.SetString("name", "fourth");
+        await store.FlushAsync();
         Assert.Equal("none", store.GetPreviousString("name", "none"));
+        Assert.Contains("third", File.ReadAllText(BackupPath));
+        Assert.Contains("fourth", File.ReadAllText(FilePath));
     }
 
     [Fact]

@@ -80,13 +80,13 @@ internal sealed class SettingsFile : IDisposable
     {
         try
         {
-            var (name, stream) = CreateAside(source);
-            using (stream)
+            var aside = DamagedCopies.FreeName(source);
+            using (var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
             {
                 JsonSerializer.Serialize(stream, values, Format);
                 stream.Flush(flushToDisk: true);
             }
-            return name;
+            return Path.GetFileName(aside);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -114,25 +114,6 @@ internal sealed class SettingsFile : IDisposable
     // A write past the process's file size limit is reported as an argument out of range.
     private static bool IsFileFailure(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
-
-    /// <summary>The first free name of <c>NAME.damaged</c>, <c>NAME.damaged-2</c> and so on.</summary>
-    private static string AsideName(string path, int number) =>
-        number == 1 ? path + ".damaged" : $"{path}.damaged-{number}";
-
-    private static (string Name, FileStream Stream) CreateAside(string path)
-    {
-        for (var number = 1; ; number++)
-        {
-            var aside = AsideName(path, number);
-            if (Path.Exists(aside))
-                continue;
-            try
-            {
-                return (Path.GetFileName(aside), new FileStream(aside, FileMode.CreateNew, FileAccess.Write));
-            }
-            catch (IOException) when (Path.Exists(aside)) { }
-        }
-    }
 
     /// <summary>The values of a JSON object. One that is neither a text nor a 32-bit whole number is kept as its JSON text.</summary>
     private Dictionary<string, object>? Parse(string json, string path)
@@ -215,10 +196,7 @@ internal sealed class SettingsFile : IDisposable
 
     private void SetAside(string path)
     {
-        var number = 1;
-        while (Path.Exists(AsideName(path, number)))
-            number++;
-        var aside = AsideName(path, number);
+        var aside = DamagedCopies.FreeName(path);
         File.Move(path, aside);
         _report($"{path} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }

@@ -64,24 +64,15 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
         catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
             // Otherwise one damaged file would keep the player offline for good.
-            var aside = SetAside();
+            var aside = DamagedCopies.FreeName(path);
+            File.Move(path, aside);
             runtime.Post(() =>
                 runtime.Log.Error(
-                    $"{Path.GetFileName(path)} is damaged and was set aside as {aside}: {exception.Message}"
+                    $"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}: {exception.Message}"
                 )
             );
             return Open();
         }
-    }
-
-    /// <summary>The name that the file now has. A copy set aside before is never overwritten.</summary>
-    private string SetAside()
-    {
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.damaged-{number}";
-        File.Move(path, aside);
-        return Path.GetFileName(aside);
     }
 
     private SqliteConnection Open()
