@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using FenwaDrift.StandIns;
 
 namespace FenwaDrift.Tests.Shell;
@@ -30,6 +31,45 @@ public sealed class SupportLogTests : IDisposable
         Assert.Matches(@"03/03/2026 12:00:\d\d INFO \[SupportLogTests\] Bought a hammer\n", log);
         Assert.Contains("ERROR [SupportLogController] Something broke\n", log);
         Assert.DoesNotContain("Only a warning", log);
+    }
+
+    [Fact]
+    public void EachErrorIsOneErrorLineOfBothLogsAndEachLineOfTheSupportLogIsInTheDiagnosticLog()
+    {
+        Support.Log("Bought a hammer", typeof(SupportLogTests));
+        Support.Log("Payment refused", typeof(SupportLogTests), SupportLogType.ERROR);
+        Stage.Log.Error("Something broke");
+        Stage.Log.Exception(new InvalidOperationException("A bug"));
+        Assert.Throws<InvalidOperationException>(() => _game.Step());
+
+        var log = ReadAttachment().Split("________\n")[1];
+        var timeless = Regex.Replace(log, @"^\S+ \S+ ", "", RegexOptions.Multiline);
+        Assert.Contains(
+            """
+            INFO [SupportLogTests] Bought a hammer
+            ERROR [SupportLogTests] Payment refused
+            ERROR [SupportLogController] Something broke
+            ERROR [SupportLogController] InvalidOperationException: A bug
+
+            """.ReplaceLineEndings("\n"),
+            timeless
+        );
+        string[] messages =
+        [
+            "Bought a hammer",
+            "Payment refused",
+            "Something broke",
+            "InvalidOperationException: A bug",
+        ];
+        Assert.Equal(
+            [
+                (LogSeverity.Info, "Bought a hammer"),
+                (LogSeverity.Error, "Payment refused"),
+                (LogSeverity.Error, "Something broke"),
+                (LogSeverity.Exception, "InvalidOperationException: A bug"),
+            ],
+            _game.Log.Where(entry => messages.Contains(entry.Message)).Select(entry => (entry.Severity, entry.Message))
+        );
     }
 
     [Theory]

@@ -21,9 +21,26 @@ public sealed partial class SupportLogController : Component
     private int _saveCallInSession;
     private bool _isCutting;
     private bool _isSaveAskedWhileCutting;
+    private bool _isForwarding;
 
-    public void Log(string message, Type classType, SupportLogType logType = SupportLogType.INFO) =>
-        _cacheString.Append($"{Stage.Clock.UtcNow:G} {logType} [{classType.Name}] {SecretMask.Apply(message)}\n");
+    /// <summary>Adds a line, which is also one of the diagnostic log: an error there when it is an error here.</summary>
+    public void Log(string message, Type classType, SupportLogType logType = SupportLogType.INFO)
+    {
+        var masked = SecretMask.Apply(message);
+        Append(masked, classType, logType);
+        _isForwarding = true;
+        try
+        {
+            if (logType == SupportLogType.ERROR)
+                Stage.Log.Error(masked);
+            else
+                Stage.Log.Info(masked);
+        }
+        finally
+        {
+            _isForwarding = false;
+        }
+    }
 
     public string GetProgressDataPath() => $"{Stage.DataFolder}/support.log";
 
@@ -114,9 +131,15 @@ public sealed partial class SupportLogController : Component
             Stage.Log.Error(trouble);
     }
 
+    private void Append(string masked, Type classType, SupportLogType logType) =>
+        _cacheString.Append($"{Stage.Clock.UtcNow:G} {logType} [{classType.Name}] {masked}\n");
+
+    // Every error of the diagnostic log, a bug's among them, is an error line here, but the lines of this log only once.
     private void ErrorCallback(LogEntry entry)
     {
-        if (entry.Severity == LogSeverity.Error)
-            Log($"{entry.Message}\n{entry.StackTrace}", typeof(SupportLogController), SupportLogType.ERROR);
+        if (_isForwarding || entry.Severity < LogSeverity.Error)
+            return;
+        var trace = entry.StackTrace.Length > 0 ? $"\n{entry.StackTrace}" : "";
+        Append(SecretMask.Apply(entry.Message + trace), typeof(SupportLogController), SupportLogType.ERROR);
     }
 }
