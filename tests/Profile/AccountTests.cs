@@ -60,6 +60,41 @@ public class AccountTests
     }
 
     [Theory]
+    [InlineData("\n", true)]
+    [InlineData(" \r\n\t", true)]
+    [InlineData("x", false)]
+    [InlineData("\nx", false)]
+    [InlineData(null, false)]
+    public void AKeyFollowedOnlyByBlanksStillOpensTheAccountAndAnyOtherIsKeptAsideAndNamed(string? tail, bool isKept)
+    {
+        using var game = TestGame.Start();
+        var (email, _) = SignedIn(game);
+        var key = File.ReadAllBytes(KeyPath(game));
+        byte[] file = tail is null ? key[..31] : [.. key, .. System.Text.Encoding.ASCII.GetBytes(tail)];
+        File.WriteAllBytes(KeyPath(game), file);
+
+        game.Restart();
+
+        Assert.Equal(isKept, SignedIn(game).Email == email);
+        var aside = KeyPath(game) + ".damaged";
+        var notes = game.Log.Where(entry => entry.Message.StartsWith("account.key", StringComparison.Ordinal));
+        if (isKept)
+        {
+            Assert.Equal(file, File.ReadAllBytes(KeyPath(game)));
+            Assert.False(File.Exists(aside));
+            Assert.Empty(notes);
+            return;
+        }
+        Assert.Equal(file, File.ReadAllBytes(aside));
+        Assert.Equal(key.Length, File.ReadAllBytes(KeyPath(game)).Length);
+        Assert.Equal(
+            $"account.key holds {file.Length} bytes, not {key.Length}, so it was set aside as account.key.damaged"
+                + " and the device account sealed under it cannot be opened.",
+            Assert.Single(notes).Message
+        );
+    }
+
+    [Theory]
     [InlineData("open-sesame", true)]
     [InlineData("", false)]
     [InlineData("sealed:?!", false)]

@@ -163,6 +163,69 @@ public sealed class AuthenticationTests
         );
     }
 
+    [Theory]
+    [InlineData("store.db", "CREATE TABLE purchases (id INTEGER PRIMARY KEY, name TEXT)", "table purchases has")]
+    [InlineData("store.db", "CREATE TABLE purchases (transaction_id TEXT PRIMARY KEY, product_id TEXT NOT NULL)", "")]
+    [InlineData("server.db", "CREATE TABLE players (user_id TEXT PRIMARY KEY, record TEXT NOT NULL, age INT)", "")]
+    [InlineData("accounts.db", "CREATE TABLE credentials (email_hash TEXT, user_id TEXT)", "")]
+    [InlineData("accounts.db", "CREATE TABLE t (a); CREATE INDEX links ON t (a)", "links is an index, not a table")]
+    [InlineData(
+        "store.db",
+        "CREATE TABLE t (a); CREATE VIEW purchases AS SELECT a FROM t",
+        "purchases is a view, not a table"
+    )]
+    public void ADatabaseWhoseTablesAreNotOursIsSetAsideAndNamed(string file, string schema, string reason)
+    {
+        using var game = SignedIn();
+        game.Relaunch();
+        var path = Path.Combine(game.Device.DataFolder, file);
+        File.Delete(path);
+        Execute(path, schema);
+
+        game.WaitForMenu();
+
+        Assert.Equal(ReturnCodes.OK, game.WaitForSignIn().AskServerInfo());
+        game.WaitUntil(Registry.PurchaseController.IsInitialized);
+        Assert.Equal(schema, ReadSchema(path + ".damaged"));
+        var line = Assert.Single(game.Log, entry => entry.Message.StartsWith(file, StringComparison.Ordinal)).Message;
+        Assert.StartsWith($"{file} holds tables that are not the game's and was set aside as {file}.damaged: ", line);
+        Assert.Contains(reason, line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ADatabaseOfTheGameKeepsItsRowsAndATableOfItsOwnBeside()
+    {
+        using var game = SignedIn();
+        var userId = Users.GetUserId();
+        game.Relaunch();
+        var path = Path.Combine(game.Device.DataFolder, "accounts.db");
+        Execute(path, "CREATE TABLE notes (text TEXT)");
+
+        game.WaitForMenu();
+
+        game.WaitForSignIn();
+        Assert.Equal(userId, Users.GetUserId());
+        Assert.False(File.Exists(path + ".damaged"));
+    }
+
+    private static void Execute(string path, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static string ReadSchema(string path)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT group_concat(sql, '; ') FROM sqlite_schema";
+        return (string)command.ExecuteScalar()!;
+    }
+
     [Fact]
     public void ServerLoginReportsThePlayerOnlyWithOKAndADeletedAccountIsTurnedAway()
     {

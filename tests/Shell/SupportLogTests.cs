@@ -1,10 +1,13 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using FenwaDrift.StandIns;
 
 namespace FenwaDrift.Tests.Shell;
 
 public sealed class SupportLogTests : IDisposable
 {
+    private const int FewMegabytes = 4 << 20;
+
     private readonly TestGame _game = TestGame.Start().WaitForSignIn();
 
     private static SupportLogController Support => Registry.SupportLogController;
@@ -30,6 +33,45 @@ public sealed class SupportLogTests : IDisposable
         Assert.DoesNotContain("Only a warning", log);
     }
 
+    [Fact]
+    public void EachErrorIsOneErrorLineOfBothLogsAndEachLineOfTheSupportLogIsInTheDiagnosticLog()
+    {
+        Support.Log("Bought a hammer", typeof(SupportLogTests));
+        Support.Log("Payment refused", typeof(SupportLogTests), SupportLogType.ERROR);
+        Stage.Log.Error("Something broke");
+        Stage.Log.Exception(new InvalidOperationException("A bug"));
+        Assert.Throws<InvalidOperationException>(() => _game.Step());
+
+        var log = ReadAttachment().Split("________\n")[1];
+        var timeless = Regex.Replace(log, @"^\S+ \S+ ", "", RegexOptions.Multiline);
+        Assert.Contains(
+            """
+            INFO [SupportLogTests] Bought a hammer
+            ERROR [SupportLogTests] Payment refused
+            ERROR [SupportLogController] Something broke
+            ERROR [SupportLogController] InvalidOperationException: A bug
+
+            """.ReplaceLineEndings("\n"),
+            timeless
+        );
+        string[] messages =
+        [
+            "Bought a hammer",
+            "Payment refused",
+            "Something broke",
+            "InvalidOperationException: A bug",
+        ];
+        Assert.Equal(
+            [
+                (LogSeverity.Info, "Bought a hammer"),
+                (LogSeverity.Error, "Payment refused"),
+                (LogSeverity.Error, "Something broke"),
+                (LogSeverity.Exception, "InvalidOperationException: A bug"),
+            ],
+            _game.Log.Where(entry => messages.Contains(entry.Message)).Select(entry => (entry.Severity, entry.Message))
+        );
+    }
+
     [Theory]
     [InlineData(201, 22000, "2")]
     [InlineData(200, 1, "newest")]
@@ -41,10 +83,64 @@ public sealed class SupportLogTests : IDisposable
 
         Support.Log("newest", GetType());
         _game.Runtime.SetFocus(false);
+        _game.Step();
 
         var lines = File.ReadAllLines(LogPath);
         Assert.Equal(count, lines.Length);
         Assert.EndsWith($" {first}", lines[0]);
+    }
+
+    [Theory]
+    [InlineData(30000, 200)]
+    [InlineData(1, 6 << 20)]
+    public void AHugeLogIsCutToItsLastWholeLinesInAFewMegabytes(int count, int length)
+    {
+        Support.SaveLog();
+        File.WriteAllLines(
+            LogPath,
+            Enumerable.Range(1, count).Select(number => $"line {number} ".PadRight(length, 'x'))
+        );
+
+        Support.Log("newest", GetType());
+        Support.SaveLog();
+        _game.Step();
+
+        Assert.InRange(new FileInfo(LogPath).Length, 1, FewMegabytes);
+        var lines = File.ReadAllLines(LogPath);
+        Assert.EndsWith(" newest", lines[^1]);
+        Assert.All(lines[..^1], line => Assert.Matches(@"^line \d+ x+$", line));
+        Assert.Equal(count > 1, lines.Length > 1);
+    }
+
+    [Fact]
+    public void LinesLoggedWhileTheFileIsCutAreSavedAfterIt()
+    {
+        Support.SaveLog();
+        File.WriteAllText(LogPath, new string('x', FewMegabytes + 1) + "\n");
+        Support.Log("first", GetType());
+        Support.SaveLog();
+        Support.Log("second", GetType());
+        Support.SaveLog();
+
+        _game.Step();
+
+        var lines = File.ReadAllLines(LogPath);
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith(" first", lines[0]);
+        Assert.EndsWith(" second", lines[1]);
+    }
+
+    [Fact]
+    public void TheAttachmentOfAHugeLogHoldsOnlyItsLastLines()
+    {
+        Support.SaveLog();
+        File.WriteAllText(LogPath, new string('x', 6 << 20) + "\nlast but one\n");
+        Support.Log("last", GetType());
+
+        var attachment = ReadAttachment();
+
+        Assert.InRange(attachment.Length, 1, FewMegabytes);
+        Assert.Matches(@"\n________\nlast but one\n[^\n]+ INFO \[SupportLogTests\] last\n$", attachment);
     }
 
     [Fact]

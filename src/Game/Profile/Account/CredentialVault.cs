@@ -11,6 +11,7 @@ public sealed class CredentialVault(string folder)
 
     private const string Prefix = "sealed:";
     private const int KeySize = 32;
+    private const int MaxFileSize = 4096;
     private const int NonceSize = 12;
     private const int TagSize = 16;
     private const int HeaderSize = NonceSize + TagSize;
@@ -53,11 +54,25 @@ public sealed class CredentialVault(string folder)
         }
     }
 
+    /// <summary>The key, also when blanks follow it, as after an editor's newline.</summary>
+    /// <remarks>A file that holds anything else is set aside, so that it can be looked at, and none is read.</remarks>
     private byte[]? ReadKey()
     {
         try
         {
-            return File.Exists(_keyPath) && File.ReadAllBytes(_keyPath) is { Length: KeySize } key ? key : null;
+            if (!File.Exists(_keyPath))
+                return null;
+            var length = new FileInfo(_keyPath).Length;
+            var content = length <= MaxFileSize ? File.ReadAllBytes(_keyPath) : [];
+            if (content.Length >= KeySize && content.AsSpan(KeySize).IndexOfAnyExcept(" \t\r\n"u8) < 0)
+                return content[..KeySize];
+            var aside = DamagedCopies.FreeName(_keyPath);
+            File.Move(_keyPath, aside);
+            Stage.Log.Error(
+                $"{KeyFileName} holds {length} bytes, not {KeySize}, so it was set aside as {Path.GetFileName(aside)}"
+                    + " and the device account sealed under it cannot be opened."
+            );
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

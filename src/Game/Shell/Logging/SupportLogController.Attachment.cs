@@ -15,7 +15,15 @@ public sealed partial class SupportLogController
     public string GetBase64ProgressData()
     {
         SaveLog();
-        var log = File.Exists(GetProgressDataPath()) ? File.ReadAllText(GetProgressDataPath()) : "";
+        // Lines that are still waiting, such as while the file is cut, come after those of the file.
+        var log =
+            (
+                File.Exists(GetProgressDataPath())
+                    ? Encoding.UTF8.GetString(
+                        LogTail.Read(GetProgressDataPath(), GameConstants.TOKEN_LOG_LINE_MAX_COUNT, MaxKeptBytes)
+                    )
+                    : ""
+            ) + _cacheString;
         var path = $"{Stage.DataFolder}/support64.log";
         File.WriteAllText(path, Base64Encode(BuildHeader() + log));
         return path;

@@ -11,19 +11,48 @@ public enum SupportLogType
 /// <summary>Keeps the log that a player attaches to a support mail. Lines wait in memory for a calm moment.</summary>
 public sealed partial class SupportLogController : Component
 {
+    /// <summary>The most of the file's end that is ever read: its last lines are kept within this many bytes.</summary>
+    public const int MaxKeptBytes = 4 << 20;
+
     private const int LowStorageMegabytes = 200;
     private const float SaveDelayAfterSceneLoad = 0.4f;
 
     private readonly StringBuilder _cacheString = new();
     private int _saveCallInSession;
+    private bool _isCutting;
+    private bool _isSaveAskedWhileCutting;
+    private bool _isForwarding;
 
-    public void Log(string message, Type classType, SupportLogType logType = SupportLogType.INFO) =>
-        _cacheString.Append($"{Stage.Clock.UtcNow:G} {logType} [{classType.Name}] {SecretMask.Apply(message)}\n");
+    /// <summary>Adds a line, which is also one of the diagnostic log: an error there when it is an error here.</summary>
+    public void Log(string message, Type classType, SupportLogType logType = SupportLogType.INFO)
+    {
+        var masked = SecretMask.Apply(message);
+        Append(masked, classType, logType);
+        _isForwarding = true;
+        try
+        {
+            if (logType == SupportLogType.ERROR)
+                Stage.Log.Error(masked);
+            else
+                Stage.Log.Info(masked);
+        }
+        finally
+        {
+            _isForwarding = false;
+        }
+    }
 
     public string GetProgressDataPath() => $"{Stage.DataFolder}/support.log";
 
+    /// <summary>Adds the waiting lines to the file, then cuts the file to its last lines in the background.</summary>
+    /// <remarks>While the file is cut, lines wait in memory, and they are saved when the cut is done.</remarks>
     public void SaveLog()
     {
+        if (_isCutting)
+        {
+            _isSaveAskedWhileCutting = true;
+            return;
+        }
         try
         {
             var path = GetProgressDataPath();
@@ -34,7 +63,9 @@ public sealed partial class SupportLogController : Component
             // Encoded here so that half a character in a message cannot fail every later save.
             File.AppendAllBytes(path, Encoding.UTF8.GetBytes(_cacheString.ToString()));
             _cacheString.Clear();
-            SpliceLogFileIfNecessary();
+            // A file of no more bytes than the lines kept cannot hold more lines.
+            if (new FileInfo(path).Length > GameConstants.TOKEN_LOG_LINE_MAX_COUNT)
+                CutInBackground(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -42,18 +73,25 @@ public sealed partial class SupportLogController : Component
         }
     }
 
-    public void SpliceLogFileIfNecessary()
+    private void CutInBackground(string path)
     {
-        try
-        {
-            var lines = File.ReadAllLines(GetProgressDataPath());
-            if (lines.Length > GameConstants.TOKEN_LOG_LINE_MAX_COUNT)
-                File.WriteAllLines(GetProgressDataPath(), lines[^GameConstants.TOKEN_LOG_LINE_MAX_COUNT..]);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Stage.Log.Warning("Can't splice support log!");
-        }
+        _isCutting = true;
+        Await(
+            Task.Run(() => LogTail.Cut(path, GameConstants.TOKEN_LOG_LINE_MAX_COUNT, MaxKeptBytes)),
+            cut =>
+            {
+                _isCutting = false;
+                if (cut.Exception?.InnerException is IOException or UnauthorizedAccessException)
+                    Stage.Log.Warning("Can't splice support log!");
+                else if (cut.Exception is { } failure)
+                    Stage.Log.Exception(failure.InnerException ?? failure);
+                if (_isSaveAskedWhileCutting)
+                {
+                    _isSaveAskedWhileCutting = false;
+                    SaveLog();
+                }
+            }
+        );
     }
 
     public void InvokeActionAfterGivenTime(float waitTime, Action? actionToInvoke) =>
@@ -93,9 +131,15 @@ public sealed partial class SupportLogController : Component
             Stage.Log.Error(trouble);
     }
 
+    private void Append(string masked, Type classType, SupportLogType logType) =>
+        _cacheString.Append($"{Stage.Clock.UtcNow:G} {logType} [{classType.Name}] {masked}\n");
+
+    // Every error of the diagnostic log, a bug's among them, is an error line here, but the lines of this log only once.
     private void ErrorCallback(LogEntry entry)
     {
-        if (entry.Severity == LogSeverity.Error)
-            Log($"{entry.Message}\n{entry.StackTrace}", typeof(SupportLogController), SupportLogType.ERROR);
+        if (_isForwarding || entry.Severity < LogSeverity.Error)
+            return;
+        var trace = entry.StackTrace.Length > 0 ? $"\n{entry.StackTrace}" : "";
+        Append(SecretMask.Apply(entry.Message + trace), typeof(SupportLogController), SupportLogType.ERROR);
     }
 }

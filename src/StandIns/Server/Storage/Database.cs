@@ -63,16 +63,25 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
-            // Otherwise one damaged file would keep the player offline for good.
-            var aside = DamagedCopies.FreeName(path);
-            File.Move(path, aside);
-            runtime.Post(() =>
-                runtime.Log.Error(
-                    $"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}: {exception.Message}"
-                )
-            );
-            return Open();
+            return SetAsideAndOpen("is damaged", exception.Message);
         }
+        catch (ForeignTablesException exception)
+        {
+            return SetAsideAndOpen("holds tables that are not the game's", exception.Message);
+        }
+    }
+
+    // Otherwise one such file would keep the player offline for good.
+    private SqliteConnection SetAsideAndOpen(string trouble, string reason)
+    {
+        var aside = DamagedCopies.FreeName(path);
+        File.Move(path, aside);
+        runtime.Post(() =>
+            runtime.Log.Error(
+                $"{Path.GetFileName(path)} {trouble} and was set aside as {Path.GetFileName(aside)}: {reason}"
+            )
+        );
+        return Open();
     }
 
     private SqliteConnection Open()
@@ -82,11 +91,11 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
         try
         {
             connection.Open();
-            using var command = connection.CreateCommand();
+            if (FindForeignTable(connection) is { } difference)
+                throw new ForeignTablesException(difference);
             var tuning =
                 hosting == ServerHosting.InProcess ? "PRAGMA synchronous = OFF; PRAGMA journal_mode = MEMORY;" : "";
-            command.CommandText = $"{tuning} BEGIN; {schema} COMMIT;";
-            command.ExecuteNonQuery();
+            RunSchema(connection, tuning);
             return connection;
         }
         catch
@@ -95,4 +104,62 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
             throw;
         }
     }
+
+    private void RunSchema(SqliteConnection connection, string tuning = "")
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = $"{tuning} BEGIN; {schema} COMMIT;";
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>What sets a table of the file apart from the one that the schema makes, if anything does.</summary>
+    /// <remarks>
+    /// Every file the game wrote has had these tables from the start. A table that is missing is made, and tables of
+    /// other names are left alone.
+    /// </remarks>
+    private string? FindForeignTable(SqliteConnection connection)
+    {
+        using var reference = new SqliteConnection("Data Source=:memory:");
+        reference.Open();
+        RunSchema(reference);
+        foreach (var table in ReadTexts(reference, "SELECT name FROM sqlite_schema WHERE type = 'table'"))
+        {
+            var kind = ReadTexts(connection, "SELECT type FROM sqlite_schema WHERE name = ?1 COLLATE NOCASE", table);
+            if (kind is [])
+                continue;
+            if (kind is not ["table"])
+                return $"{table} is {string.Join(" and ", kind.Select(type => type == "index" ? "an index" : $"a {type}"))}, not a table";
+            var wanted = Columns(reference, table);
+            var found = Columns(connection, table);
+            if (!found.SequenceEqual(wanted))
+                return $"table {table} has the columns ({string.Join(", ", found)}), not ({string.Join(", ", wanted)})";
+        }
+        return null;
+    }
+
+    private static List<string> Columns(SqliteConnection connection, string table) =>
+        ReadTexts(
+            connection,
+            """
+            SELECT name || rtrim(' ' || type) || iif(pk > 0, ' PRIMARY KEY', '') || iif("notnull", ' NOT NULL', '')
+            FROM pragma_table_info(?1) ORDER BY cid
+            """,
+            table
+        );
+
+    private static List<string> ReadTexts(SqliteConnection connection, string sql, string? value = null)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        if (value is not null)
+            command.Parameters.AddWithValue("?1", value);
+        using var reader = command.ExecuteReader();
+        List<string> texts = [];
+        while (reader.Read())
+            texts.Add(reader.GetString(0));
+        return texts;
+    }
+
+    /// <summary>The file is a database, but its tables are not the ones that the game writes.</summary>
+    private sealed class ForeignTablesException(string message) : Exception(message);
 }
