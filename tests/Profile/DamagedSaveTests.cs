@@ -73,6 +73,33 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void ThePlayerIsToldOnceAsEachStreakOfFailedSavesBegins()
+    {
+        Play(game =>
+        {
+            var obstacle = new DirectoryInfo(FilePath + ".tmp");
+            for (var streak = 1; streak <= 2; streak++)
+            {
+                game.Run(10);
+                Assert.DoesNotContain(Unsaved, game.Texts);
+
+                obstacle.Create();
+                Stage.Settings.SetInt("gold", streak);
+                Assert.False(Stage.Settings.FlushAsync().Result);
+                game.WaitUntil(() => game.Texts.Contains(Unsaved));
+                game.WaitUntil(() => !game.Texts.Contains(Unsaved), withinSeconds: 10);
+                Stage.Settings.SetInt("gold", -streak);
+                Assert.False(Stage.Settings.FlushAsync().Result);
+                game.Run(10);
+                Assert.DoesNotContain(Unsaved, game.Texts);
+
+                obstacle.Delete();
+                Assert.True(Stage.Settings.FlushAsync().Result);
+            }
+        });
+    }
+
+    [Fact]
     public void WithNoRecordThatReadsANewPlayerStartsAndEveryFileThatHeldOneIsKeptApart()
     {
         foreach (var (gold, kept) in new[] { (1, ".damaged"), (2, ".damaged-2") })
