@@ -118,7 +118,7 @@ public sealed class FileSettingsStoreTests : IDisposable
 
     // The writer takes no text past 166,666,666 characters.
     [Fact]
-    public async Task AValueTooLongEverToBeSavedAgainIsKeptAsideWithItsFileAndTheRestIsSaved()
+    public async Task AValueTooLongEverToBeSavedAgainIsUsedOnceWithItsFileKeptAsideAndTheRestIsSaved()
     {
         StoreGold(1);
         File.WriteAllText(FilePath, $$"""{"gold": 12, "huge": "{{new string('x', 170_000_000)}}", "name": "Zoë"}""");
@@ -126,13 +126,19 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         using (var store = Open())
         {
-            Assert.Equal((12, "Zoë", false), (store.GetInt("gold"), store.GetString("name"), store.HasKey("huge")));
+            Assert.Equal(
+                (12, "Zoë", 170_000_000),
+                (store.GetInt("gold"), store.GetString("name"), store.GetString("huge").Length)
+            );
             store.SetInt("gold", 13);
             Assert.True(await store.FlushAsync());
+            Assert.Equal(["settings.json.damaged-2"], store.SettleOpening(["gold"]));
         }
 
+        using (var reopened = Open())
+            Assert.Equal((13, false), (reopened.GetInt("gold"), reopened.HasKey("huge")));
         Assert.Equal(length, new FileInfo(FilePath + ".damaged").Length);
-        Assert.Contains("\"gold\": 13", File.ReadAllText(FilePath));
+        Assert.Contains("\"gold\": 12", File.ReadAllText(FilePath + ".damaged-2"));
         Assert.Contains("under \"huge\"", Assert.Single(Reports()));
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -24,6 +23,7 @@ internal sealed class SettingsFile : IDisposable
     private readonly HashSet<string> _keysLeftOut = [];
     private bool _holdsUnreadData;
     private bool _isFailing;
+    private bool _isKeptWhole;
     private int _failingStreaks;
 
     public SettingsFile(string folder, Action<string> report)
@@ -66,11 +66,12 @@ internal sealed class SettingsFile : IDisposable
             }
             if (!File.Exists(_path))
                 File.Move(TemporaryPath, _path);
-            else if (keepsBackup && File.Exists(BackupPath))
+            // A file already kept aside whole need not become the previous copy too.
+            else if (keepsBackup && File.Exists(BackupPath) || _isKeptWhole)
                 File.Move(TemporaryPath, _path, overwrite: true);
             else
                 File.Replace(TemporaryPath, _path, BackupPath);
-            _isFailing = false;
+            (_isFailing, _isKeptWhole) = (false, false);
         }
         // The JSON writer's own refusals are argument exceptions too.
         catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
@@ -104,7 +105,7 @@ internal sealed class SettingsFile : IDisposable
             var aside = DamagedCopies.FreeName(source);
             using (var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
             {
-                JsonSerializer.Serialize(stream, values, Format);
+                JsonSerializer.Serialize(stream, LeaveOutTooLong(values), Format);
                 stream.Flush(flushToDisk: true);
             }
             return Path.GetFileName(aside);
@@ -120,9 +121,7 @@ internal sealed class SettingsFile : IDisposable
 
     private Dictionary<string, object> LeaveOutTooLong(Dictionary<string, object> values)
     {
-        var tooLong = values
-            .Where(value => value.Key.Length > LongestText || value.Value is string { Length: > LongestText })
-            .ToArray();
+        var tooLong = values.Where(IsTooLong).ToArray();
         if (tooLong.Length == 0)
             return values;
         var written = new Dictionary<string, object>(values);
@@ -137,6 +136,9 @@ internal sealed class SettingsFile : IDisposable
         }
         return written;
     }
+
+    private static bool IsTooLong(KeyValuePair<string, object> value) =>
+        value.Key.Length > LongestText || value.Value is string { Length: > LongestText };
 
     private void DeleteTemporary()
     {
@@ -167,8 +169,8 @@ internal sealed class SettingsFile : IDisposable
 
     /// <summary>The values of a JSON object. One that is neither a text nor a 32-bit whole number is kept as its JSON text.</summary>
     /// <remarks>
-    /// Zero bytes after the object, as a write cut short by a power cut leaves, are passed over. A value too long ever
-    /// to be written again is left out, once the file is kept aside whole.
+    /// Zero bytes after the object, as a write cut short by a power cut leaves, are passed over. For a value too long
+    /// ever to be written again, the file is kept aside whole.
     /// </remarks>
     private Dictionary<string, object>? Parse(byte[] file, string path)
     {
@@ -178,15 +180,8 @@ internal sealed class SettingsFile : IDisposable
         {
             using var document = JsonDocument.Parse(json[..^zeros]);
             var values = new Dictionary<string, object>();
-            List<string> tooLong = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                var name = JsonMarshal.GetRawUtf8PropertyName(entry);
-                if (name.Length > LongestText || JsonMarshal.GetRawUtf8Value(entry.Value).Length > LongestText)
-                {
-                    tooLong.Add(Shorten(Encoding.UTF8.GetString(name[..Math.Min(name.Length, 100)])));
-                    continue;
-                }
                 if (ReadValue(entry.Value) is { } value)
                 {
                     values[entry.Name] = value;
@@ -200,7 +195,7 @@ internal sealed class SettingsFile : IDisposable
             }
             if (zeros > 0)
                 _report($"{path} ends in {zeros} zero bytes, as a write cut short leaves; the rest is read.");
-            if (tooLong.Count > 0)
+            if (values.Where(IsTooLong).Select(value => value.Key).ToArray() is [_, ..] tooLong)
                 KeepWhole(path, tooLong);
             return values;
         }
@@ -219,13 +214,17 @@ internal sealed class SettingsFile : IDisposable
             _ => file,
         };
 
-    private void KeepWhole(string path, List<string> tooLong)
+    /// <summary>Copies a file byte for byte beside it, for the values in it that no write can keep.</summary>
+    private void KeepWhole(string path, string[] tooLong)
     {
         var aside = DamagedCopies.FreeName(path);
         File.Copy(path, aside);
+        _isKeptWhole |= path == _path;
+        var keys = string.Join("\", \"", tooLong.Select(Shorten));
+        _keysLeftOut.UnionWith(tooLong);
         _report(
-            $"{path} holds more under \"{string.Join("\", \"", tooLong)}\" than can ever be saved again. The file is "
-                + $"kept as {Path.GetFileName(aside)}, and the rest is read without it."
+            $"{path} holds under \"{keys}\" more than can ever be saved again. It is read as it is, and saved only once "
+                + $"it is shorter; the file is kept as {Path.GetFileName(aside)}."
         );
     }
 
