@@ -20,6 +20,8 @@ internal sealed class SettingsFile : IDisposable
     private readonly string _path;
     private readonly Action<string> _report;
     private readonly FileStream _claim;
+
+    // Values that a write leaves out and has said so, from the writer's thread and the one that settles the opening.
     private readonly HashSet<string> _keysLeftOut = [];
     private bool _holdsUnreadData;
     private bool _isFailing;
@@ -67,7 +69,7 @@ internal sealed class SettingsFile : IDisposable
             if (!File.Exists(_path))
                 File.Move(TemporaryPath, _path);
             // A file already kept aside whole need not become the previous copy too.
-            else if (keepsBackup && File.Exists(BackupPath) || _isKeptWhole)
+            else if ((keepsBackup && File.Exists(BackupPath)) || _isKeptWhole)
                 File.Move(TemporaryPath, _path, overwrite: true);
             else
                 File.Replace(TemporaryPath, _path, BackupPath);
@@ -128,7 +130,10 @@ internal sealed class SettingsFile : IDisposable
         foreach (var (key, _) in tooLong)
         {
             written.Remove(key);
-            if (_keysLeftOut.Add(key))
+            bool isNew;
+            lock (_keysLeftOut)
+                isNew = _keysLeftOut.Add(key);
+            if (isNew)
                 _report(
                     $"The value under \"{Shorten(key)}\" is longer than can be saved. It is kept for this run "
                         + "only, and the rest is saved."
@@ -221,7 +226,8 @@ internal sealed class SettingsFile : IDisposable
         File.Copy(path, aside);
         _isKeptWhole |= path == _path;
         var keys = string.Join("\", \"", tooLong.Select(Shorten));
-        _keysLeftOut.UnionWith(tooLong);
+        lock (_keysLeftOut)
+            _keysLeftOut.UnionWith(tooLong);
         _report(
             $"{path} holds under \"{keys}\" more than can ever be saved again. It is read as it is, and saved only once "
                 + $"it is shorter; the file is kept as {Path.GetFileName(aside)}."
