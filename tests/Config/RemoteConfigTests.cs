@@ -48,6 +48,18 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void AFileLargerThanAServerReplyIsIgnoredInOneLine()
+    {
+        using var game = StartWith(
+            $$"""{ "interstitial_frequency": 12, "pad": ["{{new string('x', 1024 * 1024)}}"] }"""
+        );
+
+        Assert.Equal(ShippedFrequency, Config.GetIntConfig(Frequency));
+        Assert.Single(game.Log, entry => entry.Message.StartsWith("remote-config.json is ignored"));
+        Assert.DoesNotContain("pad", game.Device.Settings.GetString("ab-testing-config"));
+    }
+
+    [Fact]
     public void AValueOfTheWrongTypeIsLoggedOnceForItsKey()
     {
         using var game = StartWith(

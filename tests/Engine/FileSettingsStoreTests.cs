@@ -103,6 +103,64 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void TheZeroBytesThatAPowerCutLeavesAfterTheFileArePassedOver()
+    {
+        StoreGold(1);
+        StoreGold(2);
+        File.AppendAllText(FilePath, new string('\0', 4096));
+
+        using (var store = Open())
+            Assert.Equal(2, store.GetInt("gold"));
+
+        Assert.False(File.Exists(FilePath + ".damaged"));
+        Assert.Contains("ends in 4096 zero bytes", Assert.Single(Reports()));
+    }
+
+    // The writer takes no text past 166,666,666 characters.
+    [Fact]
+    public async Task AValueTooLongEverToBeSavedAgainIsUsedOnceWithItsFileKeptAsideAndTheRestIsSaved()
+    {
+        StoreGold(1);
+        File.WriteAllText(FilePath, $$"""{"gold": 12, "huge": "{{new string('x', 170_000_000)}}", "name": "Zoë"}""");
+        var length = new FileInfo(FilePath).Length;
+
+        using (var store = Open())
+        {
+            Assert.Equal(
+                (12, "Zoë", 170_000_000),
+                (store.GetInt("gold"), store.GetString("name"), store.GetString("huge").Length)
+            );
+            store.SetInt("gold", 13);
+            Assert.True(await store.FlushAsync());
+            Assert.Equal(["settings.json.damaged-2"], store.SettleOpening(["gold"]));
+        }
+
+        using (var reopened = Open())
+            Assert.Equal((13, false), (reopened.GetInt("gold"), reopened.HasKey("huge")));
+        Assert.Equal(length, new FileInfo(FilePath + ".damaged").Length);
+        Assert.Contains("\"gold\": 12", File.ReadAllText(FilePath + ".damaged-2"));
+        Assert.Contains("under \"huge\"", Assert.Single(Reports()));
+    }
+
+    [Fact]
+    public async Task ATextTooLongToBeSavedIsLeftOutOnceSaidAndTheRestIsSaved()
+    {
+        using (var store = Open())
+        {
+            store.SetString("huge", new string('x', 170_000_000));
+            store.SetInt("gold", 5);
+            Assert.True(await store.FlushAsync());
+            store.SetInt("gold", 6);
+            Assert.True(await store.FlushAsync());
+            Assert.Equal(170_000_000, store.GetString("huge").Length);
+        }
+
+        using (var reopened = Open())
+            Assert.Equal((6, false), (reopened.GetInt("gold"), reopened.HasKey("huge")));
+        Assert.Contains("under \"huge\"", Assert.Single(Reports()));
+    }
+
+    [Fact]
     public async Task UntilTheOpeningIsSettledThePreviousCopyIsAtHandAndStaysOnDisk()
     {
         StoreName("first");
@@ -180,11 +238,19 @@ public sealed class FileSettingsStoreTests : IDisposable
             Assert.False(await store.FlushAsync());
             Assert.False(await store.FlushAsync());
             Assert.Contains("\"gold\": 1", File.ReadAllText(FilePath));
+            Assert.Equal(1, store.FailingStreaks);
+            obstacle.Delete();
+            Assert.True(await store.FlushAsync());
+
+            obstacle.Create();
+            store.SetInt("gold", 3);
+            Assert.False(await store.FlushAsync());
+            Assert.Equal(2, store.FailingStreaks);
             obstacle.Delete();
         }
 
-        Assert.Contains("\"gold\": 2", File.ReadAllText(FilePath));
-        Assert.Single(Reports());
+        Assert.Contains("\"gold\": 3", File.ReadAllText(FilePath));
+        Assert.Equal(2, Reports().Count);
     }
 
     [Fact]

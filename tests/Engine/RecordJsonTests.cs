@@ -38,6 +38,38 @@ public class RecordJsonTests
     [InlineData("""{"name":"\ud800"}""")]
     public void TextThatIsNoSuchRecordIsRefused(string json) => Assert.False(RecordJson.TryRead<Derived>(json, out _));
 
+    [Theory]
+    [InlineData(
+        """{"id":1,"name":"a","size":10,"ratio":2,"parts":[{"id":3},{"id":4}],"inner":{"id":5},"optional":{"id":6}}""",
+        """{"id":1,"name":"a","size":10,"ratio":2,"parts":[{"id":3},{"id":4}],"inner":{"id":5},"optional":{"id":6}}""",
+        ""
+    )]
+    [InlineData(
+        """{"id":99999999999,"name":5,"size":1.5,"ratio":2,"parts":[{"id":3},7,null,{"id":null}],"inner":{"id":"x"}}""",
+        """{"id":0,"name":"","size":0,"ratio":2,"parts":[{"id":3},{"id":0},{"id":0}],"inner":{"id":0},"optional":null}""",
+        "id name size parts[1] parts[3].id inner.id"
+    )]
+    [InlineData(
+        """{"name":"\ud800","parts":{"id":3},"inner":[],"optional":{"id":1.5},"id":4,"id":8}""",
+        """{"id":8,"name":"","size":0,"ratio":0,"parts":[],"inner":{"id":0},"optional":{"id":0}}""",
+        "name parts inner optional.id"
+    )]
+    public void ReadingAFieldAtATimeCostsOnlyWhatCannotBeRead(string json, string read, string unreadFields)
+    {
+        List<string> unread = [];
+
+        Assert.Equal(read, RecordJson.Write(RecordJson.ReadFieldByField<Derived>(json, unread)!));
+        Assert.Equal(unreadFields, string.Join(" ", unread));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("\"{}\"")]
+    [InlineData("""{"id":1""")]
+    public void OnlyAJsonObjectIsReadAFieldAtATime(string json) =>
+        Assert.Null(RecordJson.ReadFieldByField<Derived>(json, []));
+
     public class Base
     {
         public int id = 7;

@@ -6,7 +6,7 @@ namespace FenwaDrift.Tests.Profile;
 /// <summary>The real settings files, damaged as a disk, a crash or a hand might damage them.</summary>
 public sealed class DamagedSaveTests : IDisposable
 {
-    private const string Unreadable = """{"CurrentLevelId":12,"GoldAmount":"lots"}""";
+    private const string Unreadable = """{"CurrentLevelId":12,"GoldAmount":"lots}""";
     private const string Unsaved = "Your progress cannot be saved!";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("fenwa-save-").FullName;
@@ -73,6 +73,33 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void ThePlayerIsToldOnceAsEachStreakOfFailedSavesBegins()
+    {
+        Play(game =>
+        {
+            var obstacle = new DirectoryInfo(FilePath + ".tmp");
+            for (var streak = 1; streak <= 2; streak++)
+            {
+                game.Run(10);
+                Assert.DoesNotContain(Unsaved, game.Texts);
+
+                obstacle.Create();
+                Stage.Settings.SetInt("gold", streak);
+                Assert.False(Stage.Settings.FlushAsync().Result);
+                game.WaitUntil(() => game.Texts.Contains(Unsaved));
+                game.WaitUntil(() => !game.Texts.Contains(Unsaved), withinSeconds: 10);
+                Stage.Settings.SetInt("gold", -streak);
+                Assert.False(Stage.Settings.FlushAsync().Result);
+                game.Run(10);
+                Assert.DoesNotContain(Unsaved, game.Texts);
+
+                obstacle.Delete();
+                Assert.True(Stage.Settings.FlushAsync().Result);
+            }
+        });
+    }
+
+    [Fact]
     public void WithNoRecordThatReadsANewPlayerStartsAndEveryFileThatHeldOneIsKeptApart()
     {
         foreach (var (gold, kept) in new[] { (1, ".damaged"), (2, ".damaged-2") })
@@ -92,6 +119,67 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(Unreadable, StoredText(FilePath + kept));
             Assert.Equal($"{{\"GoldAmount\":{gold}", StoredText(BackupPath + kept));
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhenNoCopyReadsWholeTheNewestThatIsJsonIsReadAFieldAtATime(bool isRecordJson)
+    {
+        var user = new User("a-player", "1.0.0", 1)
+        {
+            CurrentLevelId = 12,
+            GoldAmount = 4000,
+            HammerAmount = 7,
+        };
+        user.FenwaPassData = new("season", 99) { FreeRewardClaimIndexList = [0, 2] };
+        user.RingTossData = new() { RingTossObjectives = [new(10, new()), new(20, new()) { CollectAmount = 4 }] };
+        var record = JsonNode.Parse(RecordJson.Write(user))!;
+        record["LastLoginTimestamp"] = 253402300799;
+        record["GoldAmount"] = 4294967296;
+        record["FreezeAmount"] = null;
+        record["MagnetAmount"] = 12.5;
+        record["FenwaPassData"]!["FreeRewardClaimIndexList"] = JsonNode.Parse("[0, 1.5, 2]");
+        record["RingTossData"]!["RingTossObjectives"]![0]!["RequiredCollectAmount"] = "ten";
+        var damaged = record.ToJsonString();
+        var newest = isRecordJson ? damaged : """{"CurrentLevelId":13,""";
+        WriteFile(FilePath, new JsonObject { ["current_user"] = newest, ["current_user_last_good"] = damaged });
+        WriteFile(BackupPath, new JsonObject { ["current_user"] = damaged.Replace("12", "11") });
+
+        Play(game =>
+        {
+            var read = game.User;
+            Assert.Equal(
+                (12, 7, 0, 0, 0, false),
+                (
+                    read.CurrentLevelId,
+                    read.HammerAmount,
+                    read.GoldAmount,
+                    read.FreezeAmount,
+                    read.MagnetAmount,
+                    Users.IsFirstOpening
+                )
+            );
+            Assert.Equal([0, 2], read.FenwaPassData!.FreeRewardClaimIndexList);
+            Assert.Equal(
+                (0, 20, 4),
+                (
+                    read.RingTossData!.RingTossObjectives[0].RequiredCollectAmount,
+                    read.RingTossData.RingTossObjectives[1].RequiredCollectAmount,
+                    read.RingTossData.RingTossObjectives[1].CollectAmount
+                )
+            );
+            Assert.Contains(
+                "LastLoginTimestamp, GoldAmount, FreezeAmount, MagnetAmount, RingTossData.RingTossObjectives[0]"
+                    + ".RequiredCollectAmount, FenwaPassData.FreeRewardClaimIndexList[1] cannot be read",
+                Assert.Single(game.Log, entry => entry.Message.Contains("a field at a time")).Message
+            );
+            Assert.Equal(newest, game.Device.Settings.GetString(UserStore.DamagedKey));
+        });
+
+        Assert.Equal(12, StoredLevel(FilePath));
+        Assert.Equal(newest, StoredText(FilePath + ".damaged"));
+        Assert.Equal(damaged.Replace("12", "11"), StoredText(BackupPath + ".damaged"));
     }
 
     [Fact]

@@ -89,6 +89,8 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
         }
     }
 
+    public int FailingStreaks => _file.FailingStreaks;
+
     public bool TryTakeTrouble([NotNullWhen(true)] out string? trouble) => _troubles.TryDequeue(out trouble);
 
     public string GetPreviousString(string key, string fallback = "")

@@ -22,6 +22,10 @@ public interface ISettingsStore
     /// <summary>Completes once all changes so far are on disk: with true, or with false when they could not be written.</summary>
     Task<bool> FlushAsync();
 
+    /// <summary>How many times saving has begun to fail: at the first write, or after one that succeeded.</summary>
+    /// <remarks>Safe from any thread.</remarks>
+    int FailingStreaks { get; }
+
     /// <summary>Takes the oldest trouble with the files that nobody has taken yet, such as a damaged file set aside.</summary>
     /// <remarks>Safe from any thread. Trouble waits until it is taken, so that what opening met can still be told.</remarks>
     bool TryTakeTrouble([NotNullWhen(true)] out string? trouble);

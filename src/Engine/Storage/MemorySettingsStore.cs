@@ -27,6 +27,8 @@ public class MemorySettingsStore : ISettingsStore
 
     public Task<bool> FlushAsync() => Task.FromResult(true);
 
+    public int FailingStreaks => 0;
+
     public bool TryTakeTrouble([NotNullWhen(true)] out string? trouble)
     {
         trouble = null;

@@ -59,6 +59,79 @@ public static class RecordJson
         return record is not null;
     }
 
+    /// <summary>
+    /// Reads a JSON object a field at a time, so that one that cannot be read costs only itself: it keeps the value it
+    /// would have if it were missing. Records and lists within are read the same way, and a list leaves out an item that
+    /// cannot be read.
+    /// </summary>
+    /// <param name="unread">Filled with where each field or item that was not read lies, as in <c>Data.List[2].Count</c>.</param>
+    /// <returns>Null when the text is no JSON object.</returns>
+    public static T? ReadFieldByField<T>(string json, List<string> unread)
+        where T : class
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? (T?)ReadPart(document.RootElement, typeof(T), "", unread).Value
+                : null;
+        }
+        // Text that is not valid Unicode is refused as an argument.
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static (bool IsRead, object? Value) ReadPart(JsonElement json, Type type, string path, List<string> unread)
+    {
+        var info = Compact.GetTypeInfo(type);
+        if (
+            info is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create }
+            && json.ValueKind == JsonValueKind.Object
+        )
+        {
+            var record = create();
+            var fields = info.Properties.ToDictionary(field => field.Name);
+            foreach (var entry in json.EnumerateObject())
+            {
+                if (!fields.TryGetValue(entry.Name, out var field))
+                    continue;
+                var (isRead, value) = ReadPart(entry.Value, field.PropertyType, $"{path}.{entry.Name}", unread);
+                if (isRead)
+                    field.Set!(record, value);
+            }
+            info.OnDeserialized?.Invoke(record);
+            return (true, record);
+        }
+        if (
+            type.IsGenericType
+            && type.GetGenericTypeDefinition() == typeof(List<>)
+            && json.ValueKind == JsonValueKind.Array
+        )
+        {
+            var list = (IList)Activator.CreateInstance(type)!;
+            var index = 0;
+            foreach (var item in json.EnumerateArray())
+            {
+                var (isRead, value) = ReadPart(item, type.GenericTypeArguments[0], $"{path}[{index++}]", unread);
+                if (isRead)
+                    list.Add(value);
+            }
+            return (true, list);
+        }
+        try
+        {
+            return (true, json.Deserialize(type, Compact));
+        }
+        // A broken escape in a text is refused as an invalid operation.
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            unread.Add(path.TrimStart('.'));
+            return (false, null);
+        }
+    }
+
     private static void DescribeRecord(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object)

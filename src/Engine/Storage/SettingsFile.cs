@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -13,11 +14,19 @@ internal sealed class SettingsFile : IDisposable
         NewLine = "\n",
     };
 
+    // The JSON writer takes no longer text, so a value past it could never be saved again.
+    private const int LongestText = 166_666_666;
+
     private readonly string _path;
     private readonly Action<string> _report;
     private readonly FileStream _claim;
+
+    // Values that a write leaves out and has said so, from the writer's thread and the one that settles the opening.
+    private readonly HashSet<string> _keysLeftOut = [];
     private bool _holdsUnreadData;
     private bool _isFailing;
+    private bool _isKeptWhole;
+    private int _failingStreaks;
 
     public SettingsFile(string folder, Action<string> report)
     {
@@ -45,32 +54,47 @@ internal sealed class SettingsFile : IDisposable
 
     /// <summary>Replaces the file in one step, or leaves it as it was and returns false.</summary>
     /// <param name="keepsBackup">Whether the previous copy stays as it is, rather than taking the file's place.</param>
+    /// <remarks>A text too long to be written is left out, and the rest written.</remarks>
     public bool TryWrite(Dictionary<string, object> values, bool keepsBackup = false)
     {
         if (_holdsUnreadData)
-            return false;
+            return Fail();
         try
         {
             using (var stream = File.Create(TemporaryPath))
             {
-                JsonSerializer.Serialize(stream, values, Format);
+                JsonSerializer.Serialize(stream, LeaveOutTooLong(values), Format);
                 stream.Flush(flushToDisk: true);
             }
             if (!File.Exists(_path))
                 File.Move(TemporaryPath, _path);
-            else if (keepsBackup && File.Exists(BackupPath))
+            // A file already kept aside whole need not become the previous copy too.
+            else if ((keepsBackup && File.Exists(BackupPath)) || _isKeptWhole)
                 File.Move(TemporaryPath, _path, overwrite: true);
             else
                 File.Replace(TemporaryPath, _path, BackupPath);
-            _isFailing = false;
+            (_isFailing, _isKeptWhole) = (false, false);
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+        // The JSON writer's own refusals are argument exceptions too.
+        catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
         {
             if (!_isFailing)
                 _report($"The settings could not be saved, and the old file is kept: {exception.Message}");
-            _isFailing = true;
+            DeleteTemporary();
+            return Fail();
         }
-        return !_isFailing;
+        return true;
+    }
+
+    /// <summary>How many times writes began to fail: at the first write, or after one that succeeded.</summary>
+    public int FailingStreaks => Volatile.Read(ref _failingStreaks);
+
+    private bool Fail()
+    {
+        if (!_isFailing)
+            Interlocked.Increment(ref _failingStreaks);
+        _isFailing = true;
+        return false;
     }
 
     /// <summary>
@@ -83,7 +107,7 @@ internal sealed class SettingsFile : IDisposable
             var aside = DamagedCopies.FreeName(source);
             using (var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
             {
-                JsonSerializer.Serialize(stream, values, Format);
+                JsonSerializer.Serialize(stream, LeaveOutTooLong(values), Format);
                 stream.Flush(flushToDisk: true);
             }
             return Path.GetFileName(aside);
@@ -96,6 +120,39 @@ internal sealed class SettingsFile : IDisposable
     }
 
     public void Dispose() => _claim.Dispose();
+
+    private Dictionary<string, object> LeaveOutTooLong(Dictionary<string, object> values)
+    {
+        var tooLong = values.Where(IsTooLong).ToArray();
+        if (tooLong.Length == 0)
+            return values;
+        var written = new Dictionary<string, object>(values);
+        foreach (var (key, _) in tooLong)
+        {
+            written.Remove(key);
+            bool isNew;
+            lock (_keysLeftOut)
+                isNew = _keysLeftOut.Add(key);
+            if (isNew)
+                _report(
+                    $"The value under \"{Shorten(key)}\" is longer than can be saved. It is kept for this run "
+                        + "only, and the rest is saved."
+                );
+        }
+        return written;
+    }
+
+    private static bool IsTooLong(KeyValuePair<string, object> value) =>
+        value.Key.Length > LongestText || value.Value is string { Length: > LongestText };
+
+    private void DeleteTemporary()
+    {
+        try
+        {
+            File.Delete(TemporaryPath);
+        }
+        catch (Exception exception) when (IsFileFailure(exception)) { }
+    }
 
     // The system drops the lock with the process, so a crash leaves nothing to clean up.
     private static FileStream Claim(string folder)
@@ -116,11 +173,17 @@ internal sealed class SettingsFile : IDisposable
         exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
     /// <summary>The values of a JSON object. One that is neither a text nor a 32-bit whole number is kept as its JSON text.</summary>
-    private Dictionary<string, object>? Parse(string json, string path)
+    /// <remarks>
+    /// Zero bytes after the object, as a write cut short by a power cut leaves, are passed over. For a value too long
+    /// ever to be written again, the file is kept aside whole.
+    /// </remarks>
+    private Dictionary<string, object>? Parse(byte[] file, string path)
     {
+        var json = Utf8(file, path);
+        var zeros = json.Length - json.Span.TrimEnd((byte)0).Length;
         try
         {
-            using var document = JsonDocument.Parse(json);
+            using var document = JsonDocument.Parse(json[..^zeros]);
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
@@ -135,6 +198,10 @@ internal sealed class SettingsFile : IDisposable
                         + "32-bit whole number. It is read as its JSON text, and the rest as it is."
                 );
             }
+            if (zeros > 0)
+                _report($"{path} ends in {zeros} zero bytes, as a write cut short leaves; the rest is read.");
+            if (values.Where(IsTooLong).Select(value => value.Key).ToArray() is [_, ..] tooLong)
+                KeepWhole(path, tooLong);
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
@@ -142,6 +209,32 @@ internal sealed class SettingsFile : IDisposable
             return null;
         }
     }
+
+    // The game writes UTF-8 without a mark; a hand may have saved the file in another encoding.
+    private static ReadOnlyMemory<byte> Utf8(byte[] file, string path) =>
+        file switch
+        {
+            [0xEF, 0xBB, 0xBF, ..] => file.AsMemory(3),
+            [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..] => Encoding.UTF8.GetBytes(File.ReadAllText(path)),
+            _ => file,
+        };
+
+    /// <summary>Copies a file byte for byte beside it, for the values in it that no write can keep.</summary>
+    private void KeepWhole(string path, string[] tooLong)
+    {
+        var aside = DamagedCopies.FreeName(path);
+        File.Copy(path, aside);
+        _isKeptWhole |= path == _path;
+        var keys = string.Join("\", \"", tooLong.Select(Shorten));
+        lock (_keysLeftOut)
+            _keysLeftOut.UnionWith(tooLong);
+        _report(
+            $"{path} holds under \"{keys}\" more than can ever be saved again. It is read as it is, and saved only once "
+                + $"it is shorter; the file is kept as {Path.GetFileName(aside)}."
+        );
+    }
+
+    private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…";
 
     private static object? ReadValue(JsonElement value)
     {
@@ -175,7 +268,7 @@ internal sealed class SettingsFile : IDisposable
     {
         try
         {
-            if (Parse(File.ReadAllText(path), path) is { } values)
+            if (Parse(File.ReadAllBytes(path), path) is { } values)
                 return values;
             SetAside(path);
         }

@@ -8,6 +8,9 @@ public sealed class LocalRemoteConfig(Runtime runtime) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
 
+    // As much as the game takes in one server reply. The values are kept in the settings, so more could never be saved.
+    private const int MaxFileBytes = 1024 * 1024;
+
     private Dictionary<string, string> _defaults = [];
     private Dictionary<string, string> _fetched = [];
     private Dictionary<string, string> _active = [];
@@ -47,6 +50,8 @@ public sealed class LocalRemoteConfig(Runtime runtime) : IRemoteConfig
             return [];
         try
         {
+            if (new FileInfo(path).Length > MaxFileBytes)
+                return Ignored($"It holds more than the {MaxFileBytes} bytes that a configuration may.");
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             Dictionary<string, string> values = [];
             foreach (var property in document.RootElement.EnumerateObject())
@@ -59,8 +64,13 @@ public sealed class LocalRemoteConfig(Runtime runtime) : IRemoteConfig
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            runtime.Log.Error($"{FileName} is ignored: {exception.Message}");
-            return [];
+            return Ignored(exception.Message);
         }
+    }
+
+    private Dictionary<string, string> Ignored(string reason)
+    {
+        runtime.Log.Error($"{FileName} is ignored: {reason}");
+        return [];
     }
 }

@@ -15,8 +15,9 @@ public static class UserStore
     }
 
     /// <summary>
-    /// The newest stored record that reads: the record, its last good copy, then those of the file before. None means a
-    /// new player, and then the files that held a record are kept aside first.
+    /// The newest stored record that reads: the record, its last good copy, then those of the file before. When none
+    /// reads whole, the newest that is a JSON object is read a field at a time. None means a new player. In both cases
+    /// the files that held a record are kept aside first.
     /// </summary>
     public static User? Load()
     {
@@ -46,11 +47,20 @@ public static class UserStore
         }
 
         var files = settings.SettleOpening([RecordKey, LastGoodKey]);
-        if (record is not null || files.Count > 0)
+        var kept = files.Count == 0 ? "." : $". The files that held one are kept as {string.Join(" and ", files)}.";
+        foreach (var text in copies.Select(copy => copy.Text).Prepend(record))
+        {
+            List<string> unread = [];
+            if (text is null || RecordJson.ReadFieldByField<User>(text, unread) is not { } partial)
+                continue;
             Report(
-                $"No copy of the player record can be read, so a new player is started{damage}"
-                    + (files.Count == 0 ? "." : $". The files that held one are kept as {string.Join(" and ", files)}.")
+                "No copy of the player record reads whole, so the newest that is JSON is read a field at a time: "
+                    + $"{Listed(unread)} cannot be read and are left at their defaults{damage}{kept}"
             );
+            return partial;
+        }
+        if (record is not null || files.Count > 0)
+            Report($"No copy of the player record can be read, so a new player is started{damage}{kept}");
         return null;
 
         void Report(string message)
@@ -62,4 +72,13 @@ public static class UserStore
     }
 
     private static string? Stored(string text) => text.Length == 0 ? null : text;
+
+    // A record broken all through would otherwise make a line of megabytes.
+    private static string Listed(List<string> fields) =>
+        fields.Count switch
+        {
+            0 => "no field",
+            <= 10 => string.Join(", ", fields),
+            _ => $"{string.Join(", ", fields.Take(10))} and {fields.Count - 10} more",
+        };
 }

@@ -112,17 +112,16 @@ public sealed partial class GameInitializationController : Component
         yield return Wait.Seconds(MenuDelay);
         OpenAppropriateGameScene();
         yield return Wait.Until(() => !Registry.SceneLoadingController.IsSwitching);
-        TellIfUnsaved();
+        StartRoutine(TellWhenUnsaved());
     }
 
-    // The log already says why; the player is told once, on the menu.
-    private void TellIfUnsaved() =>
-        Await(
-            Stage.Settings.FlushAsync(),
-            flush =>
-            {
-                if (!flush.ResultOrDefault())
-                    Registry.InformationTextController.ShowError(UnsavedNotice);
-            }
-        );
+    // The log already says why. The player is told once as saving begins to fail, at the earliest on the menu.
+    private static IEnumerator<Wait> TellWhenUnsaved()
+    {
+        for (var told = 0; ; told = Stage.Settings.FailingStreaks)
+        {
+            yield return Wait.Until(() => Stage.Settings.FailingStreaks > told);
+            Registry.InformationTextController.ShowError(UnsavedNotice);
+        }
+    }
 }
