@@ -62,6 +62,19 @@ public class RecordJsonTests
         Assert.Equal(unreadFields, string.Join(" ", unread));
     }
 
+    [Fact]
+    public void AFieldThatCannotBeReadTakesItsValueInTheDefaultsGiven()
+    {
+        var json = """{"id":99999999999,"name":5,"size":1.5,"ratio":2,"parts":[{"id":3},7],"inner":{"id":"x"}}""";
+
+        var read = RecordJson.ReadFieldByField(json, [], new Derived { inner = new() { id = 9 } });
+
+        Assert.Equal(
+            """{"id":7,"name":"default","size":30,"ratio":2,"parts":[{"id":3}],"inner":{"id":9},"optional":null}""",
+            RecordJson.Write(read!)
+        );
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[]")]

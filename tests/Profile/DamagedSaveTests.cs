@@ -150,7 +150,7 @@ public sealed class DamagedSaveTests : IDisposable
         {
             var read = game.User;
             Assert.Equal(
-                (12, 7, 0, 0, 0, false),
+                (12, 7, 1000, 2, 2, false),
                 (
                     read.CurrentLevelId,
                     read.HammerAmount,

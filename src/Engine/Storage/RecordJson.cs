@@ -60,20 +60,21 @@ public static class RecordJson
     }
 
     /// <summary>
-    /// Reads a JSON object a field at a time, so that one that cannot be read costs only itself: it keeps the value it
-    /// would have if it were missing. Records and lists within are read the same way, and a list leaves out an item that
-    /// cannot be read.
+    /// Reads a JSON object a field at a time, so that one that cannot be read costs only itself: it takes its value in
+    /// <paramref name="defaults"/>, or the value it would have if it were missing where that holds none. Records and
+    /// lists within are read the same way, and a list leaves out an item that cannot be read.
     /// </summary>
     /// <param name="unread">Filled with where each field or item that was not read lies, as in <c>Data.List[2].Count</c>.</param>
+    /// <param name="defaults">A new record, whose values stand in for those that cannot be read.</param>
     /// <returns>Null when the text is no JSON object.</returns>
-    public static T? ReadFieldByField<T>(string json, List<string> unread)
+    public static T? ReadFieldByField<T>(string json, List<string> unread, T? defaults = null)
         where T : class
     {
         try
         {
             using var document = JsonDocument.Parse(json);
             return document.RootElement.ValueKind == JsonValueKind.Object
-                ? (T?)ReadPart(document.RootElement, typeof(T), "", unread).Value
+                ? (T?)ReadPart(document.RootElement, typeof(T), "", unread, defaults).Value
                 : null;
         }
         // Text that is not valid Unicode is refused as an argument.
@@ -83,7 +84,13 @@ public static class RecordJson
         }
     }
 
-    private static (bool IsRead, object? Value) ReadPart(JsonElement json, Type type, string path, List<string> unread)
+    private static (bool IsRead, object? Value) ReadPart(
+        JsonElement json,
+        Type type,
+        string path,
+        List<string> unread,
+        object? defaults = null
+    )
     {
         var info = Compact.GetTypeInfo(type);
         if (
@@ -97,9 +104,18 @@ public static class RecordJson
             {
                 if (!fields.TryGetValue(entry.Name, out var field))
                     continue;
-                var (isRead, value) = ReadPart(entry.Value, field.PropertyType, $"{path}.{entry.Name}", unread);
+                var fieldDefault = defaults is null ? null : field.Get!(defaults);
+                var (isRead, value) = ReadPart(
+                    entry.Value,
+                    field.PropertyType,
+                    $"{path}.{entry.Name}",
+                    unread,
+                    fieldDefault
+                );
                 if (isRead)
                     field.Set!(record, value);
+                else if (defaults is not null)
+                    field.Set!(record, fieldDefault);
             }
             info.OnDeserialized?.Invoke(record);
             return (true, record);

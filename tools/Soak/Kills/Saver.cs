@@ -11,7 +11,8 @@ public static class Saver
     {
         using var settings = new FileSettingsStore(folder);
         using var runtime = new Runtime(new ManualClock(), settings, folder, seed: 1);
-        var user = UserStore.Load() ?? new User(PlayerId, "1.0.0", 1);
+        var newUser = new User(PlayerId, "1.0.0", 1);
+        var user = UserStore.Load(newUser) ?? newUser;
         var orphaned = Task.Run(() => Console.In.ReadToEnd());
         while (!orphaned.IsCompleted)
         {

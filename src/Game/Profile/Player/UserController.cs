@@ -68,10 +68,11 @@ public sealed partial class UserController : Component
 
     private void LoadLocalUserData()
     {
-        var stored = UserStore.Load();
+        var newUser = NewUser(CommonUtil.GenerateUniqueId());
+        var stored = UserStore.Load(newUser);
         _logController.Log(stored is null ? "There is no user data in local!" : "Loading user data from local!");
         IsFirstOpening = stored is null;
-        _localUserData = stored ?? NewUser(CommonUtil.GenerateUniqueId());
+        _localUserData = stored ?? newUser;
         OnUserDataLoaded.SafeInvoke();
     }
 

@@ -19,7 +19,8 @@ public static class UserStore
     /// reads whole, the newest that is a JSON object is read a field at a time. None means a new player. In both cases
     /// the files that held a record are kept aside first.
     /// </summary>
-    public static User? Load()
+    /// <param name="newUser">A new player's record, whose values stand in for those that cannot be read.</param>
+    public static User? Load(User newUser)
     {
         var settings = Stage.Settings;
         var record = settings.HasKey(RecordKey) ? settings.GetString(RecordKey) : null;
@@ -51,7 +52,7 @@ public static class UserStore
         foreach (var text in copies.Select(copy => copy.Text).Prepend(record))
         {
             List<string> unread = [];
-            if (text is null || RecordJson.ReadFieldByField<User>(text, unread) is not { } partial)
+            if (text is null || RecordJson.ReadFieldByField(text, unread, newUser) is not { } partial)
                 continue;
             Report(
                 "No copy of the player record reads whole, so the newest that is JSON is read a field at a time: "
