@@ -71,7 +71,7 @@ public sealed class LevelLoadingTests : IDisposable
         Assert.Equal(Enumerable.Range(61, 10), second.Select(level => level.levelNumber).Order());
         Assert.NotEqual(second.Select(level => level.levelNumber), third.Select(level => level.levelNumber));
         Assert.Equal(
-            [120, 113, 106, 0],
+            [120, 113, 106, 40],
             new[] { 70, 71, 80, int.MaxValue }.Select(number => Load(number).timerDuration)
         );
         Assert.Equal(RecordJson.Write(second[3]), RecordJson.Write(Load(83)));
@@ -91,6 +91,24 @@ public sealed class LevelLoadingTests : IDisposable
             ],
             color => Assert.Equal(red, color)
         );
+    }
+
+    [Theory]
+    [InlineData(100000, 40, true)]
+    [InlineData(-100000, 120, true)]
+    [InlineData(50, 40, false)]
+    [InlineData(0, 120, false)]
+    public void AReplayedCountdownNeverFallsBelowAThirdOfItsOwnNorGrows(int cut, int seconds, bool isLogged)
+    {
+        Configure(maxLevel: 70, secondsReduction: cut);
+
+        Assert.All([80, 81, 95], number => Assert.Equal(seconds, Load(number).timerDuration));
+        Levels.LoadLevel(90, isInitialize: true);
+        Assert.Equal(seconds, _game.Board.GridController.levelCreationData.timerDuration);
+
+        var logged = Errors().FindAll(error => error.Contains(LevelConfigKeys.SecondsReduction));
+        Assert.Equal(isLogged ? 1 : 0, logged.Count);
+        Assert.All(logged, error => Assert.Contains($"gives seconds_reduction_ab {cut}, which is outside", error));
     }
 
     [Fact]

@@ -79,8 +79,12 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
         if (group.Count == 0 || chosen?.Level is not { } level)
             return chosen?.Level;
 
-        var secondsLost = chosen == own ? (long)repeatCount * secondsReduction : 0;
-        level.timerDuration = (int)Math.Clamp(level.timerDuration - secondsLost, 0, int.MaxValue);
+        if (chosen == own)
+            level.timerDuration = KlotLevelRandomizerController.ReplayCountdown(
+                level.timerDuration,
+                repeatCount,
+                secondsReduction
+            );
         if (repeatCount > 0)
             LevelEditorHelper.RandomizeColors(repeatCount, level);
         LevelEditorHelper.TrimTileLevelCreationData(level);
