@@ -204,6 +204,35 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Fact]
+    public void AGroupWithLevelsThatCannotBeReadKeepsTheOthersAndSaysOnceWhichFileAndWhy()
+    {
+        var lines = Config.GetStringConfigDefaultValue(LevelConfigKeys.Group(1)).Split('\n');
+        lines[2] = lines[2].Replace("\"timerDuration\":90,", "\"timerDuration\":90.5,");
+        lines[5] = System.Text.RegularExpressions.Regex.Replace(lines[5], "\"rows\":\\d+", "\"rows\":NaN");
+        Shipped
+            .DefaultStringVariantsConfigList.Single(variant => variant.VariantKey == LevelConfigKeys.Group(1))
+            .DefaultValue = string.Join('\n', lines);
+        Reload();
+        var errorsBefore = Errors().Count;
+
+        for (var time = 0; time < 3; time++)
+        {
+            Assert.Equal(12, Levels.LoadLevel(12, isInitialize: false));
+            Assert.Equal(-1, Levels.LoadLevel(2, isInitialize: false));
+            Assert.Equal(5, Levels.GetLevelData(5).levelNumber);
+        }
+
+        var errors = Errors().Skip(errorsBefore).ToList();
+        Assert.Equal(
+            "group-01.json cannot be read whole: The JSON value could not be converted to System.Int32 "
+                + "(line 3, $.levels[1].timerDuration); levels 2, 5 cannot be read, and the 18 others are kept.",
+            errors[0]
+        );
+        Assert.Equal(2, errors.Count);
+        Assert.StartsWith("Level 2 cannot be played: the grid is 0 x 0", errors[1]);
+    }
+
+    [Fact]
     public void WhateverNumberInALevelIsGarbledABoardComesUpAndCanBePlayed()
     {
         var (text, random) = (RecordJson.Write(Sample()), new SeededRandom(5));

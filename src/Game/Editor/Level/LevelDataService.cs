@@ -115,6 +115,8 @@ public sealed partial class LevelDataService(
     // Not the level that was chosen for play: that may be a repainted replay, or the stand-in for an unfinished one.
     private LevelCreationData? ReadLevel()
     {
+        if (GroupProblem(LevelCreationList.GroupOf(LevelId)) is { } damage)
+            EditorMessages.Error(damage);
         var stored = LevelEditorHelper.GetLevels([LevelId], Config).FirstOrDefault();
         if (levelController.GetLevelCreationDataIfSrStringIsFilled(stored) is not { } level)
             return null;

@@ -115,9 +115,19 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
 
     private static List<LevelCreationData> ReadGroup(int levelNumber)
     {
-        var key = LevelConfigKeys.Group(LevelCreationList.GroupOf(levelNumber));
-        return Parse<LevelCreationList>(Config.GetStringConfigDefaultValue(key), key)?.levels ?? [];
+        var group = LevelCreationList.GroupOf(levelNumber);
+        var (key, text) = (
+            LevelConfigKeys.Group(group),
+            Config.GetStringConfigDefaultValue(LevelConfigKeys.Group(group))
+        );
+        var list = LevelCreationList.Read(text, group, out var problem);
+        if (problem is not null)
+            Config.ReportOnce(key, text, $"{GroupFileName(group)} cannot be read whole: {problem}.");
+        return list?.levels ?? [];
     }
+
+    /// <summary>The name of the file that holds the group, without its folder.</summary>
+    public static string GroupFileName(int group) => Path.GetFileName(ShippedConfig.LevelGroupFile(group));
 
     private static LevelCreationData? EntryOf(List<LevelCreationData> group, int levelNumber) =>
         group.ElementAtOrDefault(LevelCreationList.IndexOf(levelNumber));
@@ -192,7 +202,9 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
             refused.Add((choice, problem));
         }
         foreach (var (choice, problem) in refused)
-            Stage.Log.Error(
+            Config.ReportOnce(
+                $"level {choice.Level.levelNumber} in {choice.Name}",
+                $"{problem}, {chosen?.Name ?? fallback}",
                 $"Level {choice.Level.levelNumber} cannot be played: {problem}. "
                     + $"Playing {chosen?.Name ?? fallback} instead of {choice.Name}."
             );
@@ -206,8 +218,20 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
     private static T? Parse<T>(string? text, string source)
         where T : class
     {
-        if (!RecordJson.TryRead<T>(text, out var record) && !string.IsNullOrWhiteSpace(text))
-            Stage.Log.Error($"The text of {source} is not a {typeof(T).Name}.");
-        return record;
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+        try
+        {
+            return RecordJson.Read<T>(text);
+        }
+        catch (System.Text.Json.JsonException exception)
+        {
+            Config.ReportOnce(
+                source,
+                text,
+                $"The text of {source} is not a {typeof(T).Name}: {ListDocument.Describe(exception)}."
+            );
+            return null;
+        }
     }
 }
