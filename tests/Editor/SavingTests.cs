@@ -117,6 +117,34 @@ public class SavingTests
     }
 
     [Fact]
+    public void AnExitThatTheBoardCannotHoldIsTakenOffWithAWordSoThatTheLevelCanBeSavedPlayable()
+    {
+        var device = new TestDevice();
+        var lines = File.ReadAllLines(Assets.PathOf("levels/group-01.json"));
+        var level = RecordJson.Read<LevelCreationData>(lines[12].TrimEnd(','));
+        level.goals.Add(RecordJson.Read<GoalLevelData>(RecordJson.Write(level.goals[2])));
+        level.goals[^1].location = (5, 4);
+        level.goals.Add(RecordJson.Read<GoalLevelData>(RecordJson.Write(level.goals[0])));
+        lines[12] = RecordJson.Write(level) + ",";
+        Directory.CreateDirectory(Path.GetDirectoryName(GroupFile(device, 1))!);
+        File.WriteAllLines(GroupFile(device, 1), lines);
+
+        using var game = TestGame.StartInEditor(levelId: 12, device: device);
+        game.Step(2);
+
+        Assert.Contains(
+            "Taken off, as the board cannot show them: exit 3 lies on the playable cell (5, 4); "
+                + "exit 4 shares the cell (2, 7) with exit 0",
+            game.Texts
+        );
+        Assert.Equal(3, game.EditedLevel.goals.Count);
+        game.Press(Key.Control, Key.S);
+        Assert.Contains("Saved As Level 12", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Saved, but"));
+        Assert.Null(LevelValidator.FindProblem(new KlotLevelController().GetLevelData(12)));
+    }
+
+    [Fact]
     public void AnUnfinishedLevelIsSavedWithAWarningAndOpensAgainWithoutItsStrayExit()
     {
         using var game = TestGame.StartInEditor(levelId: 300);

@@ -43,6 +43,19 @@ public sealed class LevelLoadingTests : IDisposable
         ["exit 0 does not border the board at (-1, -1)"] = level => level.goals[0].location = (-1, -1),
         ["exit 0 faces into the board at (0, 1)"] = level => level.goals[0].rotation = 2,
         ["exit 0 does not border the board at (0, 0)"] = level => level.goals[0].size = 3,
+        ["block 1 is Pink, which no exit is"] = level => level.blocks[1].orderedColors = [(int)Pink],
+        ["block 2 is Pink later, which no exit is"] = level => level.blocks[2].orderedColors.Add((int)Pink),
+        ["block 1 is Blue, which no star exit is"] = level =>
+            level.blocks[1].statusObstacle.Add((int)BlockObstacleStatusTypes.Star),
+        ["exit 3 shares the cell (0, 2) with exit 1"] = level =>
+            level.goals.Add(
+                new()
+                {
+                    location = (0, 2),
+                    size = 1,
+                    color = (int)Red,
+                }
+            ),
         ["the timer is 0 s"] = level => level.timerDuration = 0,
         ["the timer is -1 s"] = level => level.timerDuration = -1,
         ["the timer is 2147483647 s"] = level => level.timerDuration = int.MaxValue,
@@ -168,12 +181,61 @@ public sealed class LevelLoadingTests : IDisposable
     [InlineData("exit 0 faces into the board at (0, 1)")]
     [InlineData("exit 0 does not border the board at (0, 0)")]
     [InlineData("blocks 1 and 3 share the cell (1, 2)")]
+    [InlineData("block 1 is Pink, which no exit is")]
+    [InlineData("exit 3 shares the cell (0, 2) with exit 1")]
     public void TheEditorStillOpensALevelThatIsOnlyUnfinished(string fault)
     {
         var level = Sample();
         Faults[fault](level);
 
         Assert.Null(LevelValidator.FindProblem(level, isUnfinished: true));
+    }
+
+    [Theory]
+    [InlineData("block 5 is Yellow, which no exit is")]
+    [InlineData("exit 3 shares the cell (2, 7) with exit 0")]
+    public void AFixInWhichABlockCanNeverLeaveGivesWayToTheShippedLevel(string fault)
+    {
+        var shipped = RecordJson.Read<LevelCreationList>(Config.GetStringConfigDefaultValue(LevelConfigKeys.Group(1)));
+        var fix = RecordJson.Read<LevelCreationData>(RecordJson.Write(shipped.levels[11]));
+        if (fault.StartsWith("block"))
+            fix.blocks[5].orderedColors = [(int)Yellow];
+        else
+            fix.goals.Add(
+                RecordJson.Read<GoalLevelData>(RecordJson.Write(fix.goals[0]).Replace("\"color\":0", "\"color\":5"))
+            );
+        SetText(LevelConfigKeys.FixLevels, new LevelFixData { levelFixList = [fix] });
+        var errorsBefore = Errors().Count;
+
+        Assert.Equal(12, Levels.LoadLevel(12, isInitialize: true));
+        Levels.LoadLevel(12, isInitialize: true);
+
+        Assert.Equal(RecordJson.Write(shipped.levels[11]), RecordJson.Write(Levels.GetLevelData()));
+        Assert.Equal(
+            [
+                $"Level 12 cannot be played: {fault}. Playing the level in level_group_of_twenty_1_json instead of the level in level_fix_json.",
+            ],
+            Errors().Skip(errorsBefore)
+        );
+    }
+
+    [Fact]
+    public void ABlockNeedsAnExitForEachOfItsColoursUnlessItIsGray()
+    {
+        var level = Sample();
+        level.blocks[1].orderedColors.AddRange([(int)Pink, (int)Yellow]);
+        level.goals[0].addedColors = [(int)Pink];
+        level.goals[2].addedColors = [(int)Green, (int)Yellow];
+        level.blocks.Add(
+            new()
+            {
+                location = (2, 3),
+                orderedColors = [(int)Orange],
+                statusObstacle = [(int)BlockObstacleStatusTypes.Gray],
+            }
+        );
+
+        Assert.Null(LevelValidator.FindProblem(level));
     }
 
     [Fact]
@@ -288,7 +350,7 @@ public sealed class LevelLoadingTests : IDisposable
 
     private static LevelCreationData Sample(int number = 1, int seconds = 120)
     {
-        var level = new LevelSketch("#R###", "#rbg#", "#...#", "#####")
+        var level = new LevelSketch("#RBG#", "#rbg#", "#...#", "#####")
             .Screws('r', Red)
             .Join('b', 'g', 1)
             .Box(1, (2, 1))

@@ -125,8 +125,23 @@ public sealed partial class LevelDataService(
             EditorMessages.Error($"Level {LevelId} cannot be opened: {problem}");
             return null;
         }
+        TakeOffDroppedExits(level);
         if (PlayableCells(level).Count > 0)
             LevelEditorHelper.TrimTileLevelCreationData(level);
         return level;
+    }
+
+    // The board leaves them out, so they could be neither seen nor deleted, and would keep the level from being played.
+    private static void TakeOffDroppedExits(LevelCreationData level)
+    {
+        var dropped = LevelValidator.FindDroppedExits(level);
+        if (dropped.Count == 0)
+            return;
+        EditorMessages.Warning(
+            "Taken off, as the board cannot show them: "
+                + string.Join("; ", dropped.Select(exit => $"exit {exit.Index} {exit.Problem}"))
+        );
+        var indexes = dropped.ConvertAll(exit => exit.Index);
+        level.goals = [.. level.goals.Where((_, index) => !indexes.Contains(index))];
     }
 }
