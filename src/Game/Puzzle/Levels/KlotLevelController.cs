@@ -116,10 +116,8 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
     private static List<LevelCreationData> ReadGroup(int levelNumber)
     {
         var group = LevelCreationList.GroupOf(levelNumber);
-        var (key, text) = (
-            LevelConfigKeys.Group(group),
-            Config.GetStringConfigDefaultValue(LevelConfigKeys.Group(group))
-        );
+        var key = LevelConfigKeys.Group(group);
+        var text = Config.GetStringConfigDefaultValue(key);
         var list = LevelCreationList.Read(text, group, out var problem);
         if (problem is not null)
             Config.ReportOnce(key, text, $"{GroupFileName(group)} cannot be read whole: {problem}.");
