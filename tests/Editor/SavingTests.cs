@@ -50,9 +50,9 @@ public class SavingTests
     [Theory]
     [InlineData("empty", "Not saved: the level has no playable cell")]
     [InlineData("level 0", "Not saved: a level's number must be 1 to 9980")]
-    [InlineData("damaged", "Not saved: levels/group-01.json is damaged")]
-    [InlineData("unwritable", "Not saved: levels/group-01.json cannot be written")]
-    [InlineData("group is a folder", "Not saved: levels/group-01.json cannot be written")]
+    [InlineData("damaged", "Not saved: group-01.json cannot be read whole: ")]
+    [InlineData("unwritable", "Not saved: group-01.json cannot be written")]
+    [InlineData("group is a folder", "Not saved: group-01.json cannot be written")]
     public void ASaveThatFailsSaysSoAndKeepsTheBoard(string trouble, string message)
     {
         using var game = TestGame.StartInEditor(Corridor);
@@ -79,10 +79,69 @@ public class SavingTests
 
         game.Press(Key.Control, Key.S);
 
-        Assert.Contains(message, game.Texts);
+        Assert.Contains(game.Texts, text => text.StartsWith(message));
         Assert.DoesNotContain(game.Log, entry => entry.Message.StartsWith("Saved"));
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(game.Device.DataFolder));
         Assert.False(File.Exists(GroupFile(game, 1)) || File.Exists(GroupFile(game, 1) + ".tmp"));
         Assert.Equal(12, game.EditedLevel.grid.cellTypes.Count);
+    }
+
+    [Fact]
+    public void AMakersFileWithALevelThatCannotBeReadStillOpensTheOthersAndSaysWhichFileAndWhy()
+    {
+        var device = new TestDevice();
+        var lines = File.ReadAllLines(Assets.PathOf("levels/group-01.json"));
+        lines[3] = System.Text.RegularExpressions.Regex.Replace(
+            lines[3],
+            "\"timerDuration\":\\d+",
+            "\"timerDuration\":NaN"
+        );
+        Directory.CreateDirectory(Path.GetDirectoryName(GroupFile(device, 1))!);
+        File.WriteAllLines(GroupFile(device, 1), lines);
+        const string Damage =
+            "group-01.json cannot be read whole: 'N' is an invalid start of a value (line 4, $.levels[2].timerDuration); "
+            + "level 3 cannot be read, and the 19 others are kept";
+
+        using var game = TestGame.StartInEditor(levelId: 12, device: device);
+        game.Step(2);
+
+        Assert.Equal(
+            RecordJson.Write(new KlotLevelController().GetLevelData(12).blocks),
+            RecordJson.Write(game.EditedLevel.blocks)
+        );
+        Assert.Contains(Damage, game.Texts);
+        Assert.Contains(game.Log, entry => entry.Message == Damage + ".");
+        game.Press(Key.Control, Key.S);
+        Assert.Contains($"Not saved: {Damage}", game.Texts);
+        Assert.Equal(lines, File.ReadAllLines(GroupFile(device, 1)));
+    }
+
+    [Fact]
+    public void AnExitThatTheBoardCannotHoldIsTakenOffWithAWordSoThatTheLevelCanBeSavedPlayable()
+    {
+        var device = new TestDevice();
+        var lines = File.ReadAllLines(Assets.PathOf("levels/group-01.json"));
+        var level = RecordJson.Read<LevelCreationData>(lines[12].TrimEnd(','));
+        level.goals.Add(RecordJson.Read<GoalLevelData>(RecordJson.Write(level.goals[2])));
+        level.goals[^1].location = (5, 4);
+        level.goals.Add(RecordJson.Read<GoalLevelData>(RecordJson.Write(level.goals[0])));
+        lines[12] = RecordJson.Write(level) + ",";
+        Directory.CreateDirectory(Path.GetDirectoryName(GroupFile(device, 1))!);
+        File.WriteAllLines(GroupFile(device, 1), lines);
+
+        using var game = TestGame.StartInEditor(levelId: 12, device: device);
+        game.Step(2);
+
+        Assert.Contains(
+            "Taken off, as the board cannot show them: exit 3 lies on the playable cell (5, 4); "
+                + "exit 4 shares the cell (2, 7) with exit 0",
+            game.Texts
+        );
+        Assert.Equal(3, game.EditedLevel.goals.Count);
+        game.Press(Key.Control, Key.S);
+        Assert.Contains("Saved As Level 12", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Saved, but"));
+        Assert.Null(LevelValidator.FindProblem(new KlotLevelController().GetLevelData(12)));
     }
 
     [Fact]
@@ -167,6 +226,8 @@ public class SavingTests
         );
     }
 
-    private static string GroupFile(TestGame game, int group) =>
-        Path.Combine(game.Device.DataFolder, ShippedConfig.LevelGroupFile(group));
+    private static string GroupFile(TestGame game, int group) => GroupFile(game.Device, group);
+
+    private static string GroupFile(TestDevice device, int group) =>
+        Path.Combine(device.DataFolder, ShippedConfig.LevelGroupFile(group));
 }

@@ -43,6 +43,19 @@ public sealed class LevelLoadingTests : IDisposable
         ["exit 0 does not border the board at (-1, -1)"] = level => level.goals[0].location = (-1, -1),
         ["exit 0 faces into the board at (0, 1)"] = level => level.goals[0].rotation = 2,
         ["exit 0 does not border the board at (0, 0)"] = level => level.goals[0].size = 3,
+        ["block 1 is Pink, which no exit is"] = level => level.blocks[1].orderedColors = [(int)Pink],
+        ["block 2 is Pink later, which no exit is"] = level => level.blocks[2].orderedColors.Add((int)Pink),
+        ["block 1 is Blue, which no star exit is"] = level =>
+            level.blocks[1].statusObstacle.Add((int)BlockObstacleStatusTypes.Star),
+        ["exit 3 shares the cell (0, 2) with exit 1"] = level =>
+            level.goals.Add(
+                new()
+                {
+                    location = (0, 2),
+                    size = 1,
+                    color = (int)Red,
+                }
+            ),
         ["the timer is 0 s"] = level => level.timerDuration = 0,
         ["the timer is -1 s"] = level => level.timerDuration = -1,
         ["the timer is 2147483647 s"] = level => level.timerDuration = int.MaxValue,
@@ -71,7 +84,7 @@ public sealed class LevelLoadingTests : IDisposable
         Assert.Equal(Enumerable.Range(61, 10), second.Select(level => level.levelNumber).Order());
         Assert.NotEqual(second.Select(level => level.levelNumber), third.Select(level => level.levelNumber));
         Assert.Equal(
-            [120, 113, 106, 0],
+            [120, 113, 106, 40],
             new[] { 70, 71, 80, int.MaxValue }.Select(number => Load(number).timerDuration)
         );
         Assert.Equal(RecordJson.Write(second[3]), RecordJson.Write(Load(83)));
@@ -91,6 +104,24 @@ public sealed class LevelLoadingTests : IDisposable
             ],
             color => Assert.Equal(red, color)
         );
+    }
+
+    [Theory]
+    [InlineData(100000, 40, true)]
+    [InlineData(-100000, 120, true)]
+    [InlineData(50, 40, false)]
+    [InlineData(0, 120, false)]
+    public void AReplayedCountdownNeverFallsBelowAThirdOfItsOwnNorGrows(int cut, int seconds, bool isLogged)
+    {
+        Configure(maxLevel: 70, secondsReduction: cut);
+
+        Assert.All([80, 81, 95], number => Assert.Equal(seconds, Load(number).timerDuration));
+        Levels.LoadLevel(90, isInitialize: true);
+        Assert.Equal(seconds, _game.Board.GridController.levelCreationData.timerDuration);
+
+        var logged = Errors().FindAll(error => error.Contains(LevelConfigKeys.SecondsReduction));
+        Assert.Equal(isLogged ? 1 : 0, logged.Count);
+        Assert.All(logged, error => Assert.Contains($"gives seconds_reduction_ab {cut}, which is outside", error));
     }
 
     [Fact]
@@ -150,12 +181,61 @@ public sealed class LevelLoadingTests : IDisposable
     [InlineData("exit 0 faces into the board at (0, 1)")]
     [InlineData("exit 0 does not border the board at (0, 0)")]
     [InlineData("blocks 1 and 3 share the cell (1, 2)")]
+    [InlineData("block 1 is Pink, which no exit is")]
+    [InlineData("exit 3 shares the cell (0, 2) with exit 1")]
     public void TheEditorStillOpensALevelThatIsOnlyUnfinished(string fault)
     {
         var level = Sample();
         Faults[fault](level);
 
         Assert.Null(LevelValidator.FindProblem(level, isUnfinished: true));
+    }
+
+    [Theory]
+    [InlineData("block 5 is Yellow, which no exit is")]
+    [InlineData("exit 3 shares the cell (2, 7) with exit 0")]
+    public void AFixInWhichABlockCanNeverLeaveGivesWayToTheShippedLevel(string fault)
+    {
+        var shipped = RecordJson.Read<LevelCreationList>(Config.GetStringConfigDefaultValue(LevelConfigKeys.Group(1)));
+        var fix = RecordJson.Read<LevelCreationData>(RecordJson.Write(shipped.levels[11]));
+        if (fault.StartsWith("block"))
+            fix.blocks[5].orderedColors = [(int)Yellow];
+        else
+            fix.goals.Add(
+                RecordJson.Read<GoalLevelData>(RecordJson.Write(fix.goals[0]).Replace("\"color\":0", "\"color\":5"))
+            );
+        SetText(LevelConfigKeys.FixLevels, new LevelFixData { levelFixList = [fix] });
+        var errorsBefore = Errors().Count;
+
+        Assert.Equal(12, Levels.LoadLevel(12, isInitialize: true));
+        Levels.LoadLevel(12, isInitialize: true);
+
+        Assert.Equal(RecordJson.Write(shipped.levels[11]), RecordJson.Write(Levels.GetLevelData()));
+        Assert.Equal(
+            [
+                $"Level 12 cannot be played: {fault}. Playing the level in level_group_of_twenty_1_json instead of the level in level_fix_json.",
+            ],
+            Errors().Skip(errorsBefore)
+        );
+    }
+
+    [Fact]
+    public void ABlockNeedsAnExitForEachOfItsColoursUnlessItIsGray()
+    {
+        var level = Sample();
+        level.blocks[1].orderedColors.AddRange([(int)Pink, (int)Yellow]);
+        level.goals[0].addedColors = [(int)Pink];
+        level.goals[2].addedColors = [(int)Green, (int)Yellow];
+        level.blocks.Add(
+            new()
+            {
+                location = (2, 3),
+                orderedColors = [(int)Orange],
+                statusObstacle = [(int)BlockObstacleStatusTypes.Gray],
+            }
+        );
+
+        Assert.Null(LevelValidator.FindProblem(level));
     }
 
     [Fact]
@@ -183,6 +263,35 @@ public sealed class LevelLoadingTests : IDisposable
         Assert.Single(Errors().Skip(errorsBefore));
         Assert.Equal(13, Levels.LoadLevel(13, isInitialize: false));
         Assert.Equal((3, (1, 2)), (Levels.GetLevelData().grid.cols, Levels.GetLevelData().goals[0].location));
+    }
+
+    [Fact]
+    public void AGroupWithLevelsThatCannotBeReadKeepsTheOthersAndSaysOnceWhichFileAndWhy()
+    {
+        var lines = Config.GetStringConfigDefaultValue(LevelConfigKeys.Group(1)).Split('\n');
+        lines[2] = lines[2].Replace("\"timerDuration\":90,", "\"timerDuration\":90.5,");
+        lines[5] = System.Text.RegularExpressions.Regex.Replace(lines[5], "\"rows\":\\d+", "\"rows\":NaN");
+        Shipped
+            .DefaultStringVariantsConfigList.Single(variant => variant.VariantKey == LevelConfigKeys.Group(1))
+            .DefaultValue = string.Join('\n', lines);
+        Reload();
+        var errorsBefore = Errors().Count;
+
+        for (var time = 0; time < 3; time++)
+        {
+            Assert.Equal(12, Levels.LoadLevel(12, isInitialize: false));
+            Assert.Equal(-1, Levels.LoadLevel(2, isInitialize: false));
+            Assert.Equal(5, Levels.GetLevelData(5).levelNumber);
+        }
+
+        var errors = Errors().Skip(errorsBefore).ToList();
+        Assert.Equal(
+            "group-01.json cannot be read whole: The JSON value could not be converted to System.Int32 "
+                + "(line 3, $.levels[1].timerDuration); levels 2, 5 cannot be read, and the 18 others are kept.",
+            errors[0]
+        );
+        Assert.Equal(2, errors.Count);
+        Assert.StartsWith("Level 2 cannot be played: the grid is 0 x 0", errors[1]);
     }
 
     [Fact]
@@ -241,7 +350,7 @@ public sealed class LevelLoadingTests : IDisposable
 
     private static LevelCreationData Sample(int number = 1, int seconds = 120)
     {
-        var level = new LevelSketch("#R###", "#rbg#", "#...#", "#####")
+        var level = new LevelSketch("#RBG#", "#rbg#", "#...#", "#####")
             .Screws('r', Red)
             .Join('b', 'g', 1)
             .Box(1, (2, 1))

@@ -187,19 +187,33 @@ public class RingTossRulesTests
     }
 
     [Theory]
-    [InlineData(20, "", 20, RingTossItemTypes.Hammer)]
-    [InlineData(19, "", 5, RingTossItemTypes.Gold)]
-    [InlineData(21, "", 5, RingTossItemTypes.Gold)]
-    [InlineData(20, "{", 5, RingTossItemTypes.Gold)]
-    public void OnlyAWholeRemoteTrackReplacesTheRunningOne(int count, string damage, int rings, RingTossItemTypes kind)
+    [InlineData(20, 0, "", 20, RingTossItemTypes.Hammer, null)]
+    [InlineData(20, 1, "", 20, RingTossItemTypes.Hammer, null)]
+    [InlineData(19, 1, "", 5, RingTossItemTypes.Gold, "it has 19 objectives once the 1 missing are passed over,")]
+    [InlineData(19, 0, "", 5, RingTossItemTypes.Gold, "it has 19 objectives, and the track has 20.")]
+    [InlineData(21, 0, "", 5, RingTossItemTypes.Gold, "it has 21 objectives")]
+    [InlineData(20, 0, "{", 5, RingTossItemTypes.Gold, "it is not a RingTossRewardConfig.")]
+    public void OnlyAWholeRemoteTrackReplacesTheRunningOneAndAnotherIsLoggedOnce(
+        int count,
+        int missing,
+        string damage,
+        int rings,
+        RingTossItemTypes kind,
+        string? logged
+    )
     {
         using var game = StartJoined();
         game.EarnRings(3);
 
-        RestartWithRemoteTrack(game, count, _ => (int)RingTossItemTypes.Hammer, damage);
+        RestartWithRemoteTrack(game, count, _ => (int)RingTossItemTypes.Hammer, damage, missing);
+        game.VisitProgressPage();
 
         var first = RingToss.GetRingTossObjectiveByIndex(0)!;
         Assert.Equal((3, rings, kind), (first.CollectAmount, first.RequiredCollectAmount, first.Reward.RewardType));
+        var lines = game.Log.FindAll(entry => entry.Message.Contains(ConfigKeys.RingTossConfigJson));
+        Assert.Equal(logged is null ? 0 : 1, lines.Count);
+        Assert.All(lines, line => Assert.Contains(logged!, line.Message));
+        Assert.All(lines, line => Assert.EndsWith("The default track stands.", line.Message));
     }
 
     [Theory]
@@ -222,11 +236,20 @@ public class RingTossRulesTests
     }
 
     /// <summary>The document's entries ask for 1, 2, 3... rings, and each pays two of its kind.</summary>
-    private static void RestartWithRemoteTrack(TestGame game, int count, Func<int, int> kindOf, string damage = "")
+    /// <param name="missing">How many null entries stand before the last.</param>
+    private static void RestartWithRemoteTrack(
+        TestGame game,
+        int count,
+        Func<int, int> kindOf,
+        string damage = "",
+        int missing = 0
+    )
     {
         var entries = Enumerable
             .Range(1, count)
-            .Select(rings => $$"""{"itemType":{{kindOf(rings)}},"rewardAmount":2,"RequiredCollectAmount":{{rings}}}""");
+            .Select(rings => $$"""{"itemType":{{kindOf(rings)}},"rewardAmount":2,"RequiredCollectAmount":{{rings}}}""")
+            .ToList();
+        entries.InsertRange(count - 1, Enumerable.Repeat("null", missing));
         var json = $$"""{{damage}}{"ringTossRewards":[{{string.Join(',', entries)}}]}""";
         File.WriteAllText(
             Path.Combine(game.Device.DataFolder, LocalRemoteConfig.FileName),

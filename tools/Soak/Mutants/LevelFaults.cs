@@ -30,9 +30,35 @@ public sealed class LevelFaults(Trial trial)
             {
                 level.timerDuration = trial.Random.Pick(Timers);
                 trial.Note($"set the timer to {level.timerDuration}");
-            }
+            },
+            () =>
+            {
+                trial.Note($"put a copy of exit {exit} in another colour on its cells");
+                var copy = RecordJson.Read<GoalLevelData>(RecordJson.Write(goal));
+                (copy.color, copy.addedColors) = ((goal.color + 1) % BlockColors.All.Count, []);
+                level.goals.Add(copy);
+            },
+            Recolor
         )();
         return level;
+
+        // Adds a colour that no exit has to a block's queue; with every colour taken by exits, moves the exit instead.
+        void Recolor()
+        {
+            var block = trial.Random.Pick(level.blocks);
+            var free = Enumerable
+                .Range(0, BlockColors.All.Count)
+                .Where(color => !level.goals.Exists(goal => goal.color == color || goal.addedColors.Contains(color)))
+                .ToList();
+            if (free.Count == 0)
+            {
+                Move(cell);
+                return;
+            }
+            block.statusObstacle.RemoveAll(status => status == (int)BlockObstacleStatusTypes.Gray);
+            block.orderedColors.Add(trial.Random.Pick(free));
+            trial.Note($"give block {level.blocks.IndexOf(block)} the colour {block.orderedColors[^1]} last");
+        }
 
         void Move(KlotGridLoc to)
         {

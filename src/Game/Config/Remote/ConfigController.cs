@@ -16,7 +16,7 @@ public sealed partial class ConfigController : Component
         live => (float)live.ToDouble()
     );
     private readonly DefaultTable<long> _longs = new("Long", each => each.ToLongVariant(), live => live.ToLong());
-    private readonly Dictionary<string, string> _unreadable = [];
+    private readonly Dictionary<string, string> _reported = [];
 
     public ABTestingConfig ABTestingConfig => ShippedConfig.Current;
 
@@ -108,15 +108,23 @@ public sealed partial class ConfigController : Component
         return table[key];
     }
 
-    // Once for each value, as the getters are read over and over.
-    private void ReportUnreadable<T>(DefaultTable<T> table, string key, string given)
-    {
-        if (_unreadable.GetValueOrDefault(key) == given)
-            return;
-        _unreadable[key] = given;
-        Stage.Log.Error(
+    private void ReportUnreadable<T>(DefaultTable<T> table, string key, string given) =>
+        ReportOnce(
+            key,
+            given,
             $"Remote configuration gives {key} \"{given}\", which cannot be read as {table.TypeName}; using the default {table[key]}."
         );
+
+    /// <summary>Logs an error about a value once, until the key gives another, as the getters are read over and over.</summary>
+    /// <param name="key">The key, or the name of whatever else gave the value.</param>
+    /// <param name="given">The value, as text.</param>
+    /// <param name="message">What is wrong with it and what is used instead.</param>
+    public void ReportOnce(string key, string given, string message)
+    {
+        if (_reported.GetValueOrDefault(key) == given)
+            return;
+        _reported[key] = given;
+        Stage.Log.Error(message);
     }
 
     private T GetDefault<T>(DefaultTable<T> table, string key)

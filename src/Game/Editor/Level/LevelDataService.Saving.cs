@@ -22,8 +22,9 @@ public sealed partial class LevelDataService
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Stage.Log.Error(exception.Message);
-            EditorMessages.Error($"Not saved: {ShippedConfig.LevelGroupFile(group)} cannot be written");
+            var file = KlotLevelController.GroupFileName(group);
+            Stage.Log.Error($"{file} cannot be written: {WithoutFolders(exception.Message)}");
+            EditorMessages.Error($"Not saved: {file} cannot be written");
             return;
         }
         EditorMessages.Success($"Saved As Level {LevelId}");
@@ -72,10 +73,19 @@ public sealed partial class LevelDataService
         );
     }
 
+    // The support log goes out in mails, so it names files only.
+    private static string WithoutFolders(string message) =>
+        message
+            .Replace(Path.GetDirectoryName(GroupFilePath(1)) + Path.DirectorySeparatorChar, "")
+            .Replace(Stage.DataFolder.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar, "");
+
+    private static string GroupFilePath(int group) =>
+        Path.Combine(Stage.DataFolder, ShippedConfig.LevelGroupFile(group));
+
     private static void WriteGroupFile(int group)
     {
         var levels = RecordJson.Read<LevelCreationList>(LevelEditorHelper.GetLevelGroupData(group, Config));
-        var path = Path.Combine(Stage.DataFolder, ShippedConfig.LevelGroupFile(group));
+        var path = GroupFilePath(group);
         var temporaryPath = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
@@ -103,11 +113,14 @@ public sealed partial class LevelDataService
         if (PlayableCells(level).Count == 0)
             return "Not saved: the level has no playable cell";
 
-        // Saving would replace the other nineteen levels of a file that may only lack a comma.
-        var group = LevelCreationList.GroupOf(LevelId);
-        var text = LevelEditorHelper.GetLevelGroupData(group, Config);
-        return string.IsNullOrWhiteSpace(text) || RecordJson.TryRead<LevelCreationList>(text, out _)
-            ? null
-            : $"Not saved: {ShippedConfig.LevelGroupFile(group)} is damaged";
+        // Saving would replace the levels of a file that may only lack a comma.
+        return GroupProblem(LevelCreationList.GroupOf(LevelId)) is { } damage ? $"Not saved: {damage}" : null;
+    }
+
+    /// <summary>Why the group's file cannot be read whole, or null.</summary>
+    private static string? GroupProblem(int group)
+    {
+        LevelCreationList.Read(LevelEditorHelper.GetLevelGroupData(group, Config), group, out var problem);
+        return problem is null ? null : $"{KlotLevelController.GroupFileName(group)} cannot be read whole: {problem}";
     }
 }

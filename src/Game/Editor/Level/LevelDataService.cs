@@ -115,6 +115,8 @@ public sealed partial class LevelDataService(
     // Not the level that was chosen for play: that may be a repainted replay, or the stand-in for an unfinished one.
     private LevelCreationData? ReadLevel()
     {
+        if (GroupProblem(LevelCreationList.GroupOf(LevelId)) is { } damage)
+            EditorMessages.Error(damage);
         var stored = LevelEditorHelper.GetLevels([LevelId], Config).FirstOrDefault();
         if (levelController.GetLevelCreationDataIfSrStringIsFilled(stored) is not { } level)
             return null;
@@ -123,8 +125,23 @@ public sealed partial class LevelDataService(
             EditorMessages.Error($"Level {LevelId} cannot be opened: {problem}");
             return null;
         }
+        TakeOffDroppedExits(level);
         if (PlayableCells(level).Count > 0)
             LevelEditorHelper.TrimTileLevelCreationData(level);
         return level;
+    }
+
+    // The board leaves them out, so they could be neither seen nor deleted, and would keep the level from being played.
+    private static void TakeOffDroppedExits(LevelCreationData level)
+    {
+        var dropped = LevelValidator.FindDroppedExits(level);
+        if (dropped.Count == 0)
+            return;
+        EditorMessages.Warning(
+            "Taken off, as the board cannot show them: "
+                + string.Join("; ", dropped.Select(exit => $"exit {exit.Index} {exit.Problem}"))
+        );
+        var indexes = dropped.ConvertAll(exit => exit.Index);
+        level.goals = [.. level.goals.Where((_, index) => !indexes.Contains(index))];
     }
 }

@@ -79,8 +79,12 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
         if (group.Count == 0 || chosen?.Level is not { } level)
             return chosen?.Level;
 
-        var secondsLost = chosen == own ? (long)repeatCount * secondsReduction : 0;
-        level.timerDuration = (int)Math.Clamp(level.timerDuration - secondsLost, 0, int.MaxValue);
+        if (chosen == own)
+            level.timerDuration = KlotLevelRandomizerController.ReplayCountdown(
+                level.timerDuration,
+                repeatCount,
+                secondsReduction
+            );
         if (repeatCount > 0)
             LevelEditorHelper.RandomizeColors(repeatCount, level);
         LevelEditorHelper.TrimTileLevelCreationData(level);
@@ -111,9 +115,17 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
 
     private static List<LevelCreationData> ReadGroup(int levelNumber)
     {
-        var key = LevelConfigKeys.Group(LevelCreationList.GroupOf(levelNumber));
-        return Parse<LevelCreationList>(Config.GetStringConfigDefaultValue(key), key)?.levels ?? [];
+        var group = LevelCreationList.GroupOf(levelNumber);
+        var key = LevelConfigKeys.Group(group);
+        var text = Config.GetStringConfigDefaultValue(key);
+        var list = LevelCreationList.Read(text, group, out var problem);
+        if (problem is not null)
+            Config.ReportOnce(key, text, $"{GroupFileName(group)} cannot be read whole: {problem}.");
+        return list?.levels ?? [];
     }
+
+    /// <summary>The name of the file that holds the group, without its folder.</summary>
+    public static string GroupFileName(int group) => Path.GetFileName(ShippedConfig.LevelGroupFile(group));
 
     private static LevelCreationData? EntryOf(List<LevelCreationData> group, int levelNumber) =>
         group.ElementAtOrDefault(LevelCreationList.IndexOf(levelNumber));
@@ -188,7 +200,9 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
             refused.Add((choice, problem));
         }
         foreach (var (choice, problem) in refused)
-            Stage.Log.Error(
+            Config.ReportOnce(
+                $"level {choice.Level.levelNumber} in {choice.Name}",
+                $"{problem}, {chosen?.Name ?? fallback}",
                 $"Level {choice.Level.levelNumber} cannot be played: {problem}. "
                     + $"Playing {chosen?.Name ?? fallback} instead of {choice.Name}."
             );
@@ -202,8 +216,20 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
     private static T? Parse<T>(string? text, string source)
         where T : class
     {
-        if (!RecordJson.TryRead<T>(text, out var record) && !string.IsNullOrWhiteSpace(text))
-            Stage.Log.Error($"The text of {source} is not a {typeof(T).Name}.");
-        return record;
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+        try
+        {
+            return RecordJson.Read<T>(text);
+        }
+        catch (System.Text.Json.JsonException exception)
+        {
+            Config.ReportOnce(
+                source,
+                text,
+                $"The text of {source} is not a {typeof(T).Name}: {ListDocument.Describe(exception)}."
+            );
+            return null;
+        }
     }
 }

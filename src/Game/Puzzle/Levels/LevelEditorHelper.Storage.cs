@@ -83,7 +83,7 @@ public static partial class LevelEditorHelper
     private static bool HasCells(LevelCreationData level) => level.grid.cellTypes.Count > 0;
 
     private static List<LevelCreationData> ReadGroup(int group, ABTestingConfig config) =>
-        RecordJson.TryRead<LevelCreationList>(GetLevelGroupData(group, config), out var list) ? list.levels : [];
+        LevelCreationList.Read(GetLevelGroupData(group, config), group, out _)?.levels ?? [];
 
     private static List<LevelCreationData> Padded(List<LevelCreationData> levels)
     {

@@ -61,6 +61,8 @@ public static class LevelValidator
             Each("block", level.blocks, FootingProblem),
             StackProblems(level.blocks),
             Each("exit", level.goals, goal => SideProblem(goal, grid)),
+            FindDroppedExits(level).Select(exit => $"exit {exit.Index} {exit.Problem}"),
+            Each("block", level.blocks, block => ColorProblem(block, level.goals)),
         ];
         foreach (var problem in parts.SelectMany(part => part))
             yield return problem;
@@ -132,6 +134,42 @@ public static class LevelValidator
 
     private static bool IsScrewed(BlockLevelData block) =>
         block.statusObstacle.Contains((int)BlockObstacleStatusTypes.Screw);
+
+    /// <summary>The exits that a board cannot hold, and so drops: those on a playable cell, or on a cell of an exit before.</summary>
+    /// <returns>The index of each such exit, and where it lies.</returns>
+    public static List<(int Index, string Problem)> FindDroppedExits(LevelCreationData level)
+    {
+        var taken = new Dictionary<KlotGridLoc, int>();
+        List<(int, string)> dropped = [];
+        foreach (var (index, goal) in level.goals.Index())
+        {
+            var cells = goal.GetCells();
+            if (cells.FindIndex(cell => IsPlayable(cell, level.grid)) is >= 0 and var playable)
+                dropped.Add((index, $"lies on the playable cell {cells[playable]}"));
+            else if (cells.FindIndex(taken.ContainsKey) is >= 0 and var shared)
+                dropped.Add((index, $"shares the cell {cells[shared]} with exit {taken[cells[shared]]}"));
+            else
+                cells.ForEach(cell => taken[cell] = index);
+        }
+        return dropped;
+    }
+
+    // Each colour of a block's queue leaves in turn, through an exit that has it now or later; a star needs a star exit.
+    // A gray block never leaves and need not.
+    private static string? ColorProblem(BlockLevelData block, List<GoalLevelData> goals)
+    {
+        if (block.statusObstacle.Contains((int)BlockObstacleStatusTypes.Gray))
+            return null;
+        var isStar = block.statusObstacle.Contains((int)BlockObstacleStatusTypes.Star);
+        var exits = goals.FindAll(goal => !isStar || goal.statusObstacle.Contains((int)GoalStatusTypes.Star));
+        var missing = block.orderedColors.FindIndex(color =>
+            !exits.Exists(goal => goal.color == color || goal.addedColors.Contains(color))
+        );
+        return missing < 0
+            ? null
+            : $"is {(BlockColorTypes)block.orderedColors[missing]}{(missing > 0 ? " later" : "")}, "
+                + $"which no {(isStar ? "star " : "")}exit is";
+    }
 
     // Blocks come to an exit from the side that it faces away from. With no playable cell there, none ever arrives;
     // with one on the other side, a block would leave across the board.

@@ -34,7 +34,7 @@ public sealed class RingTossConfigController : Component
     public void AssignRingTossDicts()
     {
         ClearVariables();
-        foreach (var entry in (FetchRingTossConfig()?.ringTossRewards ?? []).OfType<RingTossRewardData>())
+        foreach (var entry in FetchRingTossConfig())
             _objectiveRewards.Add(new(entry.itemType, entry.rewardAmount, entry.RequiredCollectAmount));
     }
 
@@ -47,13 +47,36 @@ public sealed class RingTossConfigController : Component
 
     protected override void OnDestroy() => Config.OnRemoteConfigFetched -= AssignRingTossDicts;
 
-    private static RingTossRewardConfig? Parse(string json) =>
-        RecordJson.TryRead<RingTossRewardConfig>(json, out var config) ? config : null;
+    /// <summary>The objectives of the document, with missing ones passed over; null for a document that cannot be used.</summary>
+    private static List<RingTossRewardData>? Parse(string json, out string? problem)
+    {
+        problem = null;
+        var entries = ListDocument.ReadEntries<RingTossRewardData>(json, nameof(RingTossRewardConfig.ringTossRewards));
+        if (entries?.Find(entry => entry.Problem is not null) is { Problem: { } unreadable })
+            problem = $"an objective cannot be read: {unreadable}";
+        else if (entries is null)
+            problem = $"it is not a {nameof(RingTossRewardConfig)}";
+        else if (entries.Count(entry => !entry.IsMissing) is var count && count != RingTossController.TrackLength)
+            problem =
+                $"it has {count} objectives"
+                + (entries.Count - count is var missing and > 0 ? $" once the {missing} missing are passed over" : "")
+                + $", and the track has {RingTossController.TrackLength}";
+        return problem is null ? [.. entries!.Select(entry => entry.Record).OfType<RingTossRewardData>()] : null;
+    }
 
-    private RingTossRewardConfig? FetchRingTossConfig() =>
-        GetRemoteRingTossConfigJson() is { Length: > 0 } json
-            ? Parse(json) ?? Parse(GetRemoteRingTossConfigJsonDefaultValue())
-            : null;
+    private List<RingTossRewardData> FetchRingTossConfig()
+    {
+        if (GetRemoteRingTossConfigJson() is not { Length: > 0 } json)
+            return [];
+        if (Parse(json, out var problem) is { } objectives)
+            return objectives;
+        Config.ReportOnce(
+            ConfigKeys.RingTossConfigJson,
+            json,
+            $"Remote configuration gives {ConfigKeys.RingTossConfigJson} that cannot be used: {problem}. The default track stands."
+        );
+        return Parse(GetRemoteRingTossConfigJsonDefaultValue(), out _) ?? [];
+    }
 
     private void ClearVariables() => _objectiveRewards.Clear();
 }

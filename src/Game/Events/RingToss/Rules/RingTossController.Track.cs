@@ -29,6 +29,9 @@ public sealed partial class RingTossController
 
     private List<RingTossObjective> _template = [];
 
+    /// <summary>The number of objectives in a track; a remote document must give as many.</summary>
+    public static int TrackLength => DefaultTrack.Length;
+
     public void InitializeRingTossObjectives()
     {
         _template = [.. DefaultTrack.Select(step => new RingTossObjective(step.Rings, new(step.Kind, step.Amount)))];
