@@ -94,6 +94,42 @@ public sealed class SocialAccountTests
         Assert.Equal((provider.StandIn.AccountId, true), provider.Stored(game.StoredUser));
     }
 
+    [Theory, MemberData(nameof(Providers))]
+    public void AnOwnerThatTheDeviceCannotSignInToIsNotTakenOverEvenWhenThePlayerAgrees(string name)
+    {
+        using var game = Start();
+        var (provider, userId, registry) = (Provider.Named(name), Users.GetUserId(), Registry);
+        game.Server.Answer(
+            provider.OwnerPath,
+            new GetUserFromGoogleIdResponseDTO
+            {
+                returnCode = ReturnCodes.OK,
+                userData = new()
+                {
+                    email = "unknown@elsewhere.com",
+                    password = "handed",
+                    nickname = "Stranger",
+                },
+            }
+        );
+        List<bool> answers = [];
+
+        provider.Connect(answers.Add);
+        game.WaitFor<SwitchAccountPopup>();
+        game.Tap("Switch");
+        game.WaitUntil(() => answers.Count > 0);
+
+        Assert.Equal([false], answers);
+        Assert.Same(registry, Registry);
+        Assert.Single(game.Log, entry => entry.Message.Contains("cannot sign in to"));
+        Assert.Equal(
+            (userId, 4321, "Robin"),
+            (Users.GetUserId(), game.StoredUser.GoldAmount, game.StoredUser.Nickname)
+        );
+        Assert.Equal(("", false), provider.Stored(game.StoredUser));
+        Assert.Null(provider.StandIn.SignedInAccountId);
+    }
+
     [Fact]
     public void AnAccountsDataGoesOnlyToACallerSignedInWithItsProvider()
     {

@@ -41,11 +41,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var (width, height) = size ?? FitToDesktop();
+        var desktop = isOffscreen ? null : UsableDesktop();
+        var wanted = size ?? FitToDesktop(desktop);
+        var placed = desktop is { } area ? wanted.PlaceOn(area) : (Size: wanted, X: 0, Y: 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
-        flags |= isOffscreen ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, width, height, flags);
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if (!isOffscreen)
+            flags |= SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Title, placed.Size.Width, placed.Size.Height, flags);
         Require(_window is not null, "The game's window could not be opened");
+        if (desktop is not null)
+            SDL_SetWindowPosition(_window, placed.X, placed.Y);
+        if (!isOffscreen)
+            SDL_ShowWindow(_window);
         _context = SDL_GL_CreateContext(_window);
         Require(_context is not null, "The game needs OpenGL 3.3");
 
@@ -140,12 +148,17 @@ public sealed unsafe class GameWindow : IDisposable
             ? "x11,wayland"
             : "x11";
 
-    private static WindowSize FitToDesktop()
+    private static DesktopArea? UsableDesktop()
     {
         SDL_Rect desktop;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
-            ? desktop.h * ShareOfDesktopHeight
-            : 960;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) && desktop is { w: > 0, h: > 0 }
+            ? new DesktopArea(desktop.x, desktop.y, desktop.w, desktop.h)
+            : null;
+    }
+
+    private static WindowSize FitToDesktop(DesktopArea? desktop)
+    {
+        var height = desktop is { } area ? area.Height * ShareOfDesktopHeight : 960;
         return new WindowSize((int)(height * Display.ReferenceSize.X / Display.ReferenceSize.Y), (int)height);
     }
 

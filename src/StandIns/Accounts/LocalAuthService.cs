@@ -7,6 +7,7 @@ public sealed class LocalAuthService : IAuthService
 {
     private readonly AccountDirectory _accounts;
     private volatile AuthUser? _user;
+    private volatile bool _takesHandedAccounts;
 
     internal LocalAuthService(AccountDirectory accounts, ServerHosting hosting) =>
         (_accounts, Faults) = (accounts, new(hosting));
@@ -19,13 +20,24 @@ public sealed class LocalAuthService : IAuthService
     public Task<AuthUser> CreateUserAsync(string email, string password) =>
         Faults.Run(() => SignIn(_accounts.TryCreate(email, password), "The e-mail address is already in use."));
 
+    /// <summary>
+    /// Set while the game server is another's. That server's accounts are not kept here, so one that it hands over to
+    /// this device is taken on its word at its first sign-in, as a new e-mail address; a known one must still match.
+    /// </summary>
+    public bool TakesHandedAccounts
+    {
+        get => _takesHandedAccounts;
+        set => _takesHandedAccounts = value;
+    }
+
     public Task<AuthUser> SignInAsync(string email, string password) =>
         Faults.Run(() =>
         {
             // A device never makes up credentials twice, so losing the accounts file would lock it out for good.
             var userId = _accounts.IsEmpty
                 ? _accounts.TryCreate(email, password)
-                : _accounts.Authenticate(email, password);
+                : _accounts.Authenticate(email, password)
+                    ?? (_takesHandedAccounts ? _accounts.TryCreate(email, password) : null);
             return SignIn(userId, "The e-mail address or the password is wrong.");
         });
 

@@ -11,11 +11,11 @@ internal static class ServerServices
         var facebook = services.Add(new LocalFacebookClient(() => keys.Value.facebookAccountId, journal, hosting));
         var google = services.Add(new LocalGoogleSignIn(() => keys.Value.googleAccountId, hosting));
         var accounts = services.Add(new AccountDirectory(runtime, hosting, [facebook, google]));
-        services.Add(new LocalAuthService(accounts, hosting));
+        var auth = services.Add(new LocalAuthService(accounts, hosting));
 
         var receipts = services.Add(new ReceiptIssuer(() => keys.Value.receiptKey));
         var server = services.Add(new LocalGameServer(runtime, hosting, accounts, receipts));
         services.Add(new HttpService(hosting, server));
-        services.Add(new ServerLauncher(runtime, hosting, server, keys));
+        services.Add(new ServerLauncher(runtime, hosting, server, auth, keys));
     }
 }

@@ -72,6 +72,20 @@ public sealed partial class FirebaseController : Component
             user => OnLogin.SafeInvoke(user)
         );
 
+    /// <summary>
+    /// Whether the service signs in with these credentials. When it does, the device is signed in to that account, and
+    /// only an account switch may follow; when it does not, nothing has changed.
+    /// </summary>
+    public void TrySignInForSwitch(string email, string password, Action<bool> onAnswer)
+    {
+        if (FirebaseApp is not { } service)
+        {
+            onAnswer(false);
+            return;
+        }
+        Await(service.SignInAsync(email, password), task => onAnswer(task.IsCompletedSuccessfully));
+    }
+
     public void LinkFirebase(AuthCredential authCredential, Action<AuthUser?>? onLink) =>
         AwaitUser(
             SignedIn?.LinkAsync(authCredential),

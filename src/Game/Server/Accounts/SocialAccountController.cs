@@ -104,12 +104,20 @@ public abstract class SocialAccountController : Component
             )
         );
 
-        void Switch()
-        {
-            accountSwitch.Apply(beforeSignOut: () => StoreLink(accountId));
-            _onConnect.SafeInvoke(true);
-            Registry.RestartGame();
-        }
+        void Switch() =>
+            accountSwitch.Apply(
+                isSwitched =>
+                {
+                    if (!isSwitched)
+                    {
+                        FinishConnect(null);
+                        return;
+                    }
+                    _onConnect.SafeInvoke(true);
+                    Registry.RestartGame();
+                },
+                beforeSignOut: () => StoreLink(accountId)
+            );
     }
 
     /// <param name="accountId">None when the flow failed or was declined.</param>

@@ -83,15 +83,26 @@ public sealed partial class ServerSyncController
                 break;
             case SyncDefaultResponseDTO { returnCode: ReturnCodes.SyncedUserAssignedToLastRequestSender } assigned
                 when AccountSwitch.To(assigned.syncDefaultResponseParams.userData) is { } accountSwitch:
-                // The request stays "in progress", so that nothing more is sent before the restart.
-                accountSwitch.Apply();
-                Registry.RestartGame();
+                // The request stays "in progress" until the switch is made or refused, so that nothing more is sent
+                // before the restart.
+                accountSwitch.Apply(isSwitched =>
+                {
+                    if (isSwitched)
+                        Registry.RestartGame();
+                    else
+                        Fail(kind);
+                });
                 break;
             default:
-                BackOff();
-                OnServerSyncFail.SafeInvoke(kind);
+                Fail(kind);
                 break;
         }
+    }
+
+    private void Fail(ServerSyncTypes kind)
+    {
+        BackOff();
+        OnServerSyncFail.SafeInvoke(kind);
     }
 
     private void Succeed(ServerSyncTypes kind)

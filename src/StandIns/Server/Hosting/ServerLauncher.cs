@@ -11,13 +11,20 @@ internal sealed class ServerLauncher : IServerSettings, IReachability, IDisposab
     private readonly Runtime _runtime;
     private readonly ServerHosting _hosting;
     private readonly LocalGameServer _server;
+    private readonly LocalAuthService _auth;
     private readonly CancellationTokenSource _lifetime = new();
     private LoopbackHost? _host;
     private Task? _launch;
 
-    public ServerLauncher(Runtime runtime, ServerHosting hosting, LocalGameServer server, Lazy<InstallationKeys> keys)
+    public ServerLauncher(
+        Runtime runtime,
+        ServerHosting hosting,
+        LocalGameServer server,
+        LocalAuthService auth,
+        Lazy<InstallationKeys> keys
+    )
     {
-        (_runtime, _hosting, _server) = (runtime, hosting, server);
+        (_runtime, _hosting, _server, _auth) = (runtime, hosting, server, auth);
         runtime.Post(() =>
         {
             var launch = hosting.Run(() => LaunchAsync(keys.Value));
@@ -74,6 +81,7 @@ internal sealed class ServerLauncher : IServerSettings, IReachability, IDisposab
         }
         else
         {
+            _auth.TakesHandedAccounts = true;
             Probe(new Uri(GameServer.ProductionServerUrl));
         }
     }
