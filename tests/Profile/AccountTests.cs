@@ -94,6 +94,21 @@ public class AccountTests
         );
     }
 
+    [Fact]
+    public void AKeyThatCannotBeSavedIsNamedWithoutItsFolder()
+    {
+        using var game = TestGame.Start();
+        SignedIn(game);
+        File.Delete(KeyPath(game));
+        Directory.CreateDirectory(Path.Combine(KeyPath(game), "inside"));
+
+        game.Restart();
+
+        var note = Assert.Single(game.Log, entry => entry.Message.StartsWith("The account key cannot be saved"));
+        Assert.Contains("account.key", note.Message);
+        Assert.DoesNotContain(game.Device.DataFolder, note.Message);
+    }
+
     [Theory]
     [InlineData("open-sesame", true)]
     [InlineData("", false)]

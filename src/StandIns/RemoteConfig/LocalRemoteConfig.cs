@@ -64,7 +64,7 @@ public sealed class LocalRemoteConfig(Runtime runtime) : IRemoteConfig
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            return Ignored(exception.Message);
+            return Ignored(FileNames.WithoutFolder(exception.Message, runtime.DataFolder));
         }
     }
 

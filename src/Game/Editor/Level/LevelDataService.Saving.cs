@@ -75,9 +75,10 @@ public sealed partial class LevelDataService
 
     // The support log goes out in mails, so it names files only.
     private static string WithoutFolders(string message) =>
-        message
-            .Replace(Path.GetDirectoryName(GroupFilePath(1)) + Path.DirectorySeparatorChar, "")
-            .Replace(Stage.DataFolder.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar, "");
+        FileNames.WithoutFolder(
+            FileNames.WithoutFolder(message, Path.GetDirectoryName(GroupFilePath(1))!),
+            Stage.DataFolder
+        );
 
     private static string GroupFilePath(int group) =>
         Path.Combine(Stage.DataFolder, ShippedConfig.LevelGroupFile(group));

@@ -76,7 +76,7 @@ public sealed class CredentialVault(string folder)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Stage.Log.Error($"The account key cannot be read: {exception.Message}");
+            Stage.Log.Error($"The account key cannot be read: {FileNames.WithoutFolder(exception.Message, folder)}");
             return null;
         }
     }
@@ -99,7 +99,8 @@ public sealed class CredentialVault(string folder)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Stage.Log.Error(
-                $"The account key cannot be saved, so this device account ends with this run: {exception.Message}"
+                "The account key cannot be saved, so this device account ends with this run: "
+                    + FileNames.WithoutFolder(exception.Message, folder)
             );
         }
         return key;
