@@ -92,6 +92,16 @@ public sealed class DamagedSaveTests : IDisposable
                 Assert.False(Stage.Settings.FlushAsync().Result);
                 game.Run(10);
                 Assert.DoesNotContain(Unsaved, game.Texts);
+                // The game restarting within the streak, as after an account switch, is no new streak.
+                var registry = Registry;
+                Registry.RestartGame();
+                game.WaitUntil(() => Registry != registry);
+                game.WaitForMenu();
+                for (var frame = 0; frame < 10 * game.Device.FramesPerSecond; frame++)
+                {
+                    game.Step();
+                    Assert.DoesNotContain(Unsaved, game.Texts);
+                }
 
                 obstacle.Delete();
                 Assert.True(Stage.Settings.FlushAsync().Result);

@@ -11,6 +11,8 @@ public sealed partial class GameInitializationController : Component
     private const float RemoteConfigPollInterval = 0.1f;
     private const string UnsavedNotice = "Your progress cannot be saved!";
 
+    private static readonly StageLocal<int> s_toldStreaks = new();
+
     private readonly OrvexLogController _logController = new(OrvexLogLevels.Log, nameof(GameInitializationController));
     private int _initializeFirebaseFailCount;
     private int _startSilentUserAuthFlowFailCount;
@@ -115,12 +117,14 @@ public sealed partial class GameInitializationController : Component
         StartRoutine(TellWhenUnsaved());
     }
 
-    // The log already says why. The player is told once as saving begins to fail, at the earliest on the menu.
+    // The log already says why. The player is told once as saving begins to fail, at the earliest on the menu, and
+    // not again when the game restarts within the streak.
     private static IEnumerator<Wait> TellWhenUnsaved()
     {
-        for (var told = 0; ; told = Stage.Settings.FailingStreaks)
+        while (true)
         {
-            yield return Wait.Until(() => Stage.Settings.FailingStreaks > told);
+            yield return Wait.Until(() => Stage.Settings.FailingStreaks > s_toldStreaks.Value);
+            s_toldStreaks.Value = Stage.Settings.FailingStreaks;
             Registry.InformationTextController.ShowError(UnsavedNotice);
         }
     }
