@@ -19,7 +19,7 @@ public sealed class PublishTests
     /// <summary>Where a build (no system given) or a publish for a system keeps what it makes.</summary>
     private static async Task<string> PlacesOfOutputs(string? system)
     {
-        var project = Path.Combine(SourceRoot(), "src", "Desktop", "Desktop.csproj");
+        var project = SourceTree.Project("Desktop");
         string[] publish = system is null ? [] : ["-p:_IsPublishing=true", $"-p:RuntimeIdentifier={system}"];
         using var msbuild = Process.Start(
             new ProcessStartInfo(
@@ -42,13 +42,5 @@ public sealed class PublishTests
         Assert.Equal(0, msbuild.ExitCode);
         var properties = JsonDocument.Parse(output).RootElement.GetProperty("Properties");
         return $"{properties.GetProperty("IntermediateOutputPath")} {properties.GetProperty("OutDir")}";
-    }
-
-    private static string SourceRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "src", "Desktop", "Desktop.csproj")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The sources are not above the tests.");
-        return folder.FullName;
     }
 }

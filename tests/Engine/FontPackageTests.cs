@@ -19,7 +19,7 @@ public sealed class FontPackageTests
 
     private static async Task<string> ItemsOf(string kind, string property)
     {
-        var project = Path.Combine(RepositoryRoot(), "src", "Engine", "Engine.csproj");
+        var project = SourceTree.Project("Engine");
         using var msbuild = Process.Start(
             new ProcessStartInfo(
                 Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
@@ -34,15 +34,5 @@ public sealed class FontPackageTests
         await msbuild.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(2));
         Assert.Equal(0, msbuild.ExitCode);
         return await output;
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "FenwaDrift.slnx")))
-                return folder.FullName;
-        }
-        throw new InvalidOperationException("The tests do not run inside the repository.");
     }
 }

@@ -41,45 +41,4 @@ public sealed class AccountHandoverTests
 
         int Fetches() => outside.Requests.Count(path => path == ServerPaths.GetServerSupportGifts);
     }
-
-    [Fact]
-    public void AHandoverThatTheDeviceCannotSignInToIsNotMadeAndSaysWhy()
-    {
-        using var game = SignedIn(user => (user.GoldAmount, user.CurrentLevelId) = (4321, 12));
-        var (ownEmail, userId, registry) = (Users.GetUserEmail(), Users.GetUserId(), Registry);
-        List<ServerSyncTypes> failed = [];
-        Sync.OnServerSyncFail += failed.Add;
-        game.Server.Answer(
-            ServerPaths.SyncDefault,
-            new SyncDefaultResponseDTO
-            {
-                returnCode = ReturnCodes.SyncedUserAssignedToLastRequestSender,
-                syncDefaultResponseParams =
-                {
-                    userData = new()
-                    {
-                        email = "unknown@elsewhere.com",
-                        password = "handed",
-                        goldAmount = 7777,
-                    },
-                },
-            }
-        );
-
-        game.SyncNow(ServerSyncTypes.Default);
-        game.Run(1);
-
-        Assert.Same(registry, Registry);
-        Assert.Equal([ServerSyncTypes.Default], failed);
-        Assert.Single(game.Log, entry => entry.Message.Contains("cannot sign in to"));
-        Assert.Equal(
-            (4321, 12, ownEmail, userId),
-            (game.StoredUser.GoldAmount, game.StoredUser.CurrentLevelId, Users.GetUserEmail(), Users.GetUserId())
-        );
-        game.Server.AnswerNormally();
-        Assert.Equal(ReturnCodes.OK, game.AskServerInfo());
-        game.Restart();
-        game.WaitForSignIn();
-        Assert.Equal((ownEmail, userId), (Users.GetUserEmail(), Users.GetUserId()));
-    }
 }

@@ -200,10 +200,11 @@ public sealed class ServerSyncTests
     [InlineData("a@.com", "secret")]
     [InlineData("a@b.org", "secret")]
     [InlineData("a@b.com", "")]
+    [InlineData("unknown@elsewhere.com", "handed")]
     public void ASwitchToAnAccountThatCouldNotBeSignedInToIsAPlainFailure(string? email, string? password)
     {
-        using var game = SignedIn(user => user.GoldAmount = 4321);
-        var ownEmail = Users.GetUserEmail();
+        using var game = SignedIn(user => (user.GoldAmount, user.CurrentLevelId) = (4321, 12));
+        var (ownEmail, userId, registry) = (Users.GetUserEmail(), Users.GetUserId(), Registry);
         List<ServerSyncTypes> failed = [];
         Sync.OnServerSyncFail += failed.Add;
         game.Server.Answer(
@@ -219,9 +220,22 @@ public sealed class ServerSyncTests
         );
 
         game.SyncNow(ServerSyncTypes.Default);
+        game.Run(1);
 
+        Assert.Same(registry, Registry);
         Assert.Equal([ServerSyncTypes.Default], failed);
-        Assert.Equal((4321, ownEmail), (game.StoredUser.GoldAmount, Users.GetUserEmail()));
+        Assert.Equal(
+            (4321, 12, ownEmail, userId),
+            (game.StoredUser.GoldAmount, game.StoredUser.CurrentLevelId, Users.GetUserEmail(), Users.GetUserId())
+        );
         Assert.False(Sync.IsWaitingServerSyncTypesListEmpty());
+        // Only credentials of a device account's form are tried, and a refusal of those is said once.
+        var isTried = email?.EndsWith("elsewhere.com") == true;
+        Assert.Equal(isTried ? 1 : 0, game.Log.Count(entry => entry.Message.Contains("cannot sign in to")));
+        game.Server.AnswerNormally();
+        Assert.Equal(ReturnCodes.OK, game.AskServerInfo());
+        game.Restart();
+        game.WaitForSignIn();
+        Assert.Equal((ownEmail, userId), (Users.GetUserEmail(), Users.GetUserId()));
     }
 }
