@@ -18,6 +18,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         {
             store.SetString("record", Record);
             store.SetString("digits", "12");
+            store.SetString("empty", "");
             store.SetString("half a character", "\ud83d");
             store.SetInt("number", int.MinValue);
             store.SetInt("gone", 1);
@@ -28,6 +29,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(Record, reopened.GetString("record"));
         Assert.Equal(int.MinValue, reopened.GetInt("number"));
         Assert.Equal(-1, reopened.GetInt("digits", -1));
+        Assert.Equal("", reopened.GetString("empty", "none"));
         Assert.False(reopened.HasKey("gone"));
         Assert.Empty(Reports());
     }
