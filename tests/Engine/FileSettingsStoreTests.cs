@@ -18,6 +18,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         {
             store.SetString("record", Record);
             store.SetString("digits", "12");
+            store.SetString("empty", "");
             store.SetString("half a character", "\ud83d");
             store.SetInt("number", int.MinValue);
             store.SetInt("gone", 1);
@@ -28,6 +29,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(Record, reopened.GetString("record"));
         Assert.Equal(int.MinValue, reopened.GetInt("number"));
         Assert.Equal(-1, reopened.GetInt("digits", -1));
+        Assert.Equal("", reopened.GetString("empty", "none"));
         Assert.False(reopened.HasKey("gone"));
         Assert.Empty(Reports());
     }
@@ -116,30 +118,77 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Contains("ends in 4096 zero bytes", Assert.Single(Reports()));
     }
 
-    // The writer takes no text past 166,666,666 characters.
-    [Fact]
-    public async Task AValueTooLongEverToBeSavedAgainIsUsedOnceWithItsFileKeptAsideAndTheRestIsSaved()
+    // The writer takes no text past 166,666,666 characters, and one far longer cannot even be held in memory.
+    [Theory]
+    [InlineData("\"huge\": \"{0}\"", "huge")]
+    [InlineData("\"huge\": [\"{0}\"]", "huge")]
+    [InlineData("\"{0}\": 1", "xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx…")]
+    public async Task AValueOrKeyTooLongEverToBeSavedAgainIsLeftOutWithItsFileKeptAsideAndTheRestIsSaved(
+        string tooLong,
+        string key
+    )
     {
         StoreGold(1);
-        File.WriteAllText(FilePath, $$"""{"gold": 12, "huge": "{{new string('x', 170_000_000)}}", "name": "Zoë"}""");
+        WriteWithTooLong(tooLong);
         var length = new FileInfo(FilePath).Length;
 
         using (var store = Open())
         {
-            Assert.Equal(
-                (12, "Zoë", 170_000_000),
-                (store.GetInt("gold"), store.GetString("name"), store.GetString("huge").Length)
-            );
+            Assert.Equal((12, "Zoë", false), (store.GetInt("gold"), store.GetString("name"), store.HasKey("huge")));
             store.SetInt("gold", 13);
             Assert.True(await store.FlushAsync());
             Assert.Equal(["settings.json.damaged-2"], store.SettleOpening(["gold"]));
         }
 
         using (var reopened = Open())
-            Assert.Equal((13, false), (reopened.GetInt("gold"), reopened.HasKey("huge")));
+            Assert.Equal(13, reopened.GetInt("gold"));
         Assert.Equal(length, new FileInfo(FilePath + ".damaged").Length);
+        Assert.True(new FileInfo(FilePath).Length < 1000);
         Assert.Contains("\"gold\": 12", File.ReadAllText(FilePath + ".damaged-2"));
-        Assert.Contains("under \"huge\"", Assert.Single(Reports()));
+        Assert.Contains($"under \"{key}\" more than can ever be saved again. It is left out", Assert.Single(Reports()));
+    }
+
+    [Fact]
+    public async Task AFileWithATextTooLongIsReadButNeverOverwrittenWhenNoCopyOfItCanBeKept()
+    {
+        // A folder so deep that the name of the copy is past the longest path there is, as a full disk refuses it.
+        var folder = _folder;
+        while (folder.Length < 4076 - 201)
+            folder = Path.Combine(folder, new string('d', 200));
+        folder = Path.Combine(folder, new string('d', 4076 - folder.Length - 1));
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "settings.json");
+        WriteWithTooLong("\"huge\": \"{0}\"", path);
+        var length = new FileInfo(path).Length;
+
+        using (var store = Opened(new FileSettingsStore(folder)))
+        {
+            Assert.Equal((12, "Zoë"), (store.GetInt("gold"), store.GetString("name")));
+            store.SetInt("gold", 13);
+            Assert.False(await store.FlushAsync());
+        }
+
+        Assert.Equal(length, new FileInfo(path).Length);
+        Assert.Contains("cannot be kept aside, so it is left alone", Assert.Single(Reports()));
+    }
+
+    [Fact]
+    public async Task AFileTooLongToBeReadIsSetAsideAndThePreviousCopyTakesItsPlace()
+    {
+        StoreGold(1);
+        StoreGold(2);
+        var tooLong = $$"""{"gold": 12, "huge": [{{string.Join(", ", Enumerable.Repeat("\"\"", 50))}}]}""";
+        File.WriteAllText(FilePath, tooLong);
+
+        using (var store = Open(longestFile: 100))
+        {
+            Assert.Equal(1, store.GetInt("gold"));
+            store.SetInt("gold", 3);
+            Assert.True(await store.FlushAsync());
+        }
+
+        Assert.Equal(tooLong, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Contains("\"gold\": 3", File.ReadAllText(FilePath));
+        Assert.Contains($"is too long to be read ({tooLong.Length} bytes) and was set aside", Assert.Single(Reports()));
     }
 
     [Fact]
@@ -261,9 +310,12 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Contains(_folder, Assert.Throws<DataFolderInUseException>(Open).Message);
     }
 
-    private FileSettingsStore Open()
+    private FileSettingsStore Open() => Opened(new FileSettingsStore(_folder));
+
+    private FileSettingsStore Open(long longestFile) => Opened(new FileSettingsStore(_folder, longestFile));
+
+    private FileSettingsStore Opened(FileSettingsStore store)
     {
-        var store = new FileSettingsStore(_folder);
         _opened.Add(store);
         return store;
     }
@@ -282,6 +334,13 @@ public sealed class FileSettingsStoreTests : IDisposable
     {
         using var store = Open();
         store.SetInt("gold", amount);
+    }
+
+    /// <summary>Writes a record, a name, and what is too long to be saved, with the text in it in place of {0}.</summary>
+    private void WriteWithTooLong(string tooLong, string? path = null)
+    {
+        var entry = string.Format(tooLong, new string('x', 170_000_000));
+        File.WriteAllText(path ?? FilePath, $$"""{"gold": 12, {{entry}}, "name": "Zoë"}""");
     }
 
     private void StoreName(string name)

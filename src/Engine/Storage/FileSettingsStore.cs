@@ -29,9 +29,11 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     /// <exception cref="DataFolderInUseException">Another store is open on the folder.</exception>
     /// <exception cref="IOException">The folder cannot be made.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder is not the player's to use.</exception>
-    public FileSettingsStore(string folder)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="longestFile">The longest settings file that is read; a longer one is set aside.</param>
+    public FileSettingsStore(string folder, long longestFile = SettingsFile.LongestFile)
     {
-        _file = new SettingsFile(folder, _troubles.Enqueue);
+        _file = new SettingsFile(folder, _troubles.Enqueue, longestFile);
         (_values, _isFromBackup, _previous) = _file.Read();
         _opened = new(_values);
         if (_isFromBackup)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -17,7 +18,11 @@ internal sealed class SettingsFile : IDisposable
     // The JSON writer takes no longer text, so a value past it could never be saved again.
     private const int LongestText = 166_666_666;
 
+    // The longest array there is, so a longer file cannot be read whole.
+    internal const long LongestFile = 0x7FFFFFC7;
+
     private readonly string _path;
+    private readonly long _longestFile;
     private readonly Action<string> _report;
     private readonly FileStream _claim;
 
@@ -28,8 +33,10 @@ internal sealed class SettingsFile : IDisposable
     private bool _isKeptWhole;
     private int _failingStreaks;
 
-    public SettingsFile(string folder, Action<string> report)
+    /// <param name="longestFile">The longest file that is read; a longer one is set aside.</param>
+    public SettingsFile(string folder, Action<string> report, long longestFile)
     {
+        _longestFile = longestFile;
         Directory.CreateDirectory(folder);
         _claim = Claim(folder);
         _path = Path.Combine(folder, "settings.json");
@@ -174,8 +181,8 @@ internal sealed class SettingsFile : IDisposable
 
     /// <summary>The values of a JSON object. One that is neither a text nor a 32-bit whole number is kept as its JSON text.</summary>
     /// <remarks>
-    /// Zero bytes after the object, as a write cut short by a power cut leaves, are passed over. For a value too long
-    /// ever to be written again, the file is kept aside whole.
+    /// Zero bytes after the object, as a write cut short by a power cut leaves, are passed over. A value or key too long
+    /// ever to be written again is measured in the file and not read, and the file is kept aside whole.
     /// </remarks>
     private Dictionary<string, object>? Parse(byte[] file, string path)
     {
@@ -185,8 +192,14 @@ internal sealed class SettingsFile : IDisposable
         {
             using var document = JsonDocument.Parse(json[..^zeros]);
             var values = new Dictionary<string, object>();
+            List<string> tooLong = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
+                if (TooLongName(entry) is { } name)
+                {
+                    tooLong.Add(name);
+                    continue;
+                }
                 if (ReadValue(entry.Value) is { } value)
                 {
                     values[entry.Name] = value;
@@ -200,7 +213,7 @@ internal sealed class SettingsFile : IDisposable
             }
             if (zeros > 0)
                 _report($"{path} ends in {zeros} zero bytes, as a write cut short leaves; the rest is read.");
-            if (values.Where(IsTooLong).Select(value => value.Key).ToArray() is [_, ..] tooLong)
+            if (tooLong.Count > 0)
                 KeepWhole(path, tooLong);
             return values;
         }
@@ -219,20 +232,48 @@ internal sealed class SettingsFile : IDisposable
             _ => file,
         };
 
-    /// <summary>Copies a file byte for byte beside it, for the values in it that no write can keep.</summary>
-    private void KeepWhole(string path, string[] tooLong)
+    /// <summary>
+    /// Copies a file byte for byte beside it, for the values in it that no write can keep. If no copy can be made, the
+    /// file is never written over.
+    /// </summary>
+    private void KeepWhole(string path, List<string> tooLong)
     {
-        var aside = DamagedCopies.FreeName(path);
-        File.Copy(path, aside);
-        _isKeptWhole |= path == _path;
-        var keys = string.Join("\", \"", tooLong.Select(Shorten));
-        lock (_keysLeftOut)
-            _keysLeftOut.UnionWith(tooLong);
-        _report(
-            $"{path} holds under \"{keys}\" more than can ever be saved again. It is read as it is, and saved only once "
-                + $"it is shorter; the file is kept as {Path.GetFileName(aside)}."
-        );
+        var keys = string.Join("\", \"", tooLong);
+        var trouble =
+            $"{path} holds under \"{keys}\" more than can ever be saved again. It is left out, and the rest is read";
+        try
+        {
+            var aside = DamagedCopies.FreeName(path);
+            File.Copy(path, aside);
+            _isKeptWhole |= path == _path;
+            _report($"{trouble}; the file is kept as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            _holdsUnreadData = true;
+            _report(
+                $"{trouble}. The file cannot be kept aside, so it is left alone, and nothing of this run will be "
+                    + $"saved: {exception.Message}"
+            );
+        }
     }
+
+    /// <summary>The key, shortened, of a value or key too long to be written again; null for one that can be.</summary>
+    /// <remarks>Measured in the file, because a text that long may be more than memory can hold.</remarks>
+    private static string? TooLongName(JsonProperty entry)
+    {
+        var name = JsonMarshal.GetRawUtf8PropertyName(entry);
+        var value = JsonMarshal.GetRawUtf8Value(entry.Value);
+        if (entry.Value.ValueKind == JsonValueKind.String)
+            value = value[1..^1];
+        if (!IsTooLong(name) && !IsTooLong(value))
+            return null;
+        return name.Length > 4 * 40 ? Encoding.UTF8.GetString(name[..(4 * 40)])[..40] + "…" : Shorten(entry.Name);
+    }
+
+    // Each character takes a byte at least; an escape is counted as its bytes.
+    private static bool IsTooLong(ReadOnlySpan<byte> json) =>
+        json.Length > LongestText && (json.Contains((byte)'\\') || Encoding.UTF8.GetCharCount(json) > LongestText);
 
     private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…";
 
@@ -268,9 +309,12 @@ internal sealed class SettingsFile : IDisposable
     {
         try
         {
-            if (Parse(File.ReadAllBytes(path), path) is { } values)
+            if (new FileInfo(path) is { Exists: true, Length: var length } && length > _longestFile)
+                SetAside(path, $"is too long to be read ({length:N0} bytes)");
+            else if (Parse(File.ReadAllBytes(path), path) is { } values)
                 return values;
-            SetAside(path);
+            else
+                SetAside(path, "is damaged");
         }
         catch (FileNotFoundException) { }
         catch (Exception exception) when (IsFileFailure(exception) && isPrevious)
@@ -287,10 +331,10 @@ internal sealed class SettingsFile : IDisposable
         return null;
     }
 
-    private void SetAside(string path)
+    private void SetAside(string path, string trouble)
     {
         var aside = DamagedCopies.FreeName(path);
         File.Move(path, aside);
-        _report($"{path} is damaged and was set aside as {Path.GetFileName(aside)}.");
+        _report($"{path} {trouble} and was set aside as {Path.GetFileName(aside)}.");
     }
 }
