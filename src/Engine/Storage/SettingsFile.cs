@@ -40,9 +40,7 @@ internal sealed class SettingsFile : IDisposable
         Directory.CreateDirectory(folder);
         _claim = Claim(folder);
         _path = Path.Combine(folder, "settings.json");
-        // The folder's path names the player, and the support log travels in mails.
-        var folderPrefix = Path.GetDirectoryName(_path) + Path.DirectorySeparatorChar;
-        _report = trouble => report(trouble.Replace(folderPrefix, ""));
+        _report = trouble => report(FileNames.WithoutFolder(trouble, Path.GetDirectoryName(_path)!));
     }
 
     public string FilePath => _path;
