@@ -37,7 +37,7 @@ public sealed class LevelCreationList
             var first = (group - 1) * GroupSize + 1;
             List<int> lost =
             [
-                .. entries.Index().Where(entry => entry.Item.Problem is not null).Select(e => first + e.Index),
+                .. entries.Index().Where(entry => entry.Item.Problem is not null).Select(entry => first + entry.Index),
             ];
             if (lost.Count > 0)
                 problem +=
