@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace FenwaDrift.Tests.Engine;
 
 public sealed class FileSettingsStoreTests : IDisposable
@@ -102,6 +104,58 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         Assert.False(File.Exists(FilePath + ".damaged"));
         Assert.Contains("settings.json holds", Assert.Single(Reports()));
+    }
+
+    // Latin-1 typed by hand, a character cut short, a bit gone bad; a mark before it, as an editor may add.
+    [Theory]
+    [InlineData("", "Zo\u00EB", 1, "a byte that is not UTF-8, which is")]
+    [InlineData("", "\u00C3\u00C7a\u00F0\u009F\u0098", 3, "5 bytes that are not UTF-8, which are")]
+    [InlineData("\u00EF\u00BB\u00BF", "Zo\u00EB", 1, "a byte that is not UTF-8, which is")]
+    public async Task BytesThatAreNotUtf8ReadAsReplacementsWithTheFileKeptAsideAsItWas(
+        string mark,
+        string name,
+        int replacements,
+        string said
+    )
+    {
+        StoreGold(1);
+        StoreGold(2);
+        var bytes = Latin1($$"""{{mark}}{"gold": 12, "name": "{{name}}", "level": "17"}""");
+        File.WriteAllBytes(FilePath, bytes);
+
+        using (var store = Open())
+        {
+            Assert.Equal(12, store.GetInt("gold"));
+            Assert.Equal("17", store.GetString("level"));
+            Assert.Equal(replacements, store.GetString("name").Count(character => character == '\uFFFD'));
+            store.SetInt("gold", 13);
+            Assert.True(await store.FlushAsync());
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(FilePath + ".damaged"));
+        Assert.Contains("\"gold\": 13", File.ReadAllText(FilePath));
+        Assert.Contains("\"gold\": 1", File.ReadAllText(BackupPath));
+        Assert.Equal(
+            $"settings.json holds {said} read as U+FFFD, and the rest as it is; the file is kept "
+                + "as settings.json.damaged.",
+            Assert.Single(Reports())
+        );
+    }
+
+    [Fact]
+    public void AFileInUtf16IsReadByItsMark()
+    {
+        File.WriteAllText(
+            FilePath,
+            """{"name": "Zoë 😀"}""",
+            new UnicodeEncoding(bigEndian: false, byteOrderMark: true)
+        );
+        File.WriteAllText(BackupPath, """{"name": "Çağ"}""", new UnicodeEncoding(bigEndian: true, byteOrderMark: true));
+
+        using (var store = Open())
+            Assert.Equal(("Zoë 😀", "Çağ"), (store.GetString("name"), store.GetPreviousString("name")));
+
+        Assert.Empty(Reports());
     }
 
     [Fact]
@@ -342,6 +396,8 @@ public sealed class FileSettingsStoreTests : IDisposable
         var entry = string.Format(tooLong, new string('x', 170_000_000));
         File.WriteAllText(path ?? FilePath, $$"""{"gold": 12, {{entry}}, "name": "Zoë"}""");
     }
+
+    private static byte[] Latin1(string text) => Encoding.Latin1.GetBytes(text);
 
     private void StoreName(string name)
     {

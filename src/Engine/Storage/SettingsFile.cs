@@ -142,15 +142,23 @@ internal sealed class SettingsFile : IDisposable
             _aside.SetAside(path, "is damaged");
             return null;
         }
-        if (read.TooLong.Count == 0)
+        List<string> troubles = [];
+        if (read.NotUtf8 > 0)
+            troubles.Add($"{path} holds {NotUtf8(read.NotUtf8)} read as U+FFFD, and the rest as it is");
+        if (read.TooLong.Count > 0)
+            troubles.Add(
+                $"{path} holds under \"{string.Join("\", \"", read.TooLong)}\" more than can ever be saved again. It "
+                    + "is left out, and the rest is read"
+            );
+        if (troubles.Count == 0)
             return read.Values;
-        var trouble =
-            $"{path} holds under \"{string.Join("\", \"", read.TooLong)}\" more than can ever be saved again. It is "
-            + "left out, and the rest is read";
-        if (_aside.KeepWhole(path, trouble))
+        if (_aside.KeepWhole(path, string.Join(". ", troubles)))
             _isKeptWhole |= path == _path;
         else
             _holdsUnreadData = true;
         return read.Values;
     }
+
+    private static string NotUtf8(long bytes) =>
+        bytes == 1 ? "a byte that is not UTF-8, which is" : $"{bytes:N0} bytes that are not UTF-8, which are";
 }

@@ -6,7 +6,8 @@ namespace FenwaDrift.Engine;
 
 /// <summary>What a settings file holds: its values, and what of it could not be read as it is.</summary>
 /// <param name="TooLong">The keys, shortened, of the values too long ever to be written again, which are left out.</param>
-internal sealed record SettingsJson(Dictionary<string, object> Values, List<string> TooLong)
+/// <param name="NotUtf8">How many bytes are not UTF-8, which are read as U+FFFD.</param>
+internal sealed record SettingsJson(Dictionary<string, object> Values, List<string> TooLong, long NotUtf8)
 {
     /// <summary>The values of a JSON object. One that is neither a text nor a 32-bit whole number is kept as its JSON text.</summary>
     /// <remarks>
@@ -16,7 +17,8 @@ internal sealed record SettingsJson(Dictionary<string, object> Values, List<stri
     /// <returns>Null when the file holds no JSON object.</returns>
     public static SettingsJson? Parse(byte[] file, string path, Action<string> report)
     {
-        var json = Utf8(file);
+        if (Utf8Text.Mended(Utf8(file), out var notUtf8) is not { } json)
+            return null;
         var zeros = json.Length - json.Span.TrimEnd((byte)0).Length;
         try
         {
@@ -43,7 +45,7 @@ internal sealed record SettingsJson(Dictionary<string, object> Values, List<stri
             }
             if (zeros > 0)
                 report($"{path} ends in {zeros} zero bytes, as a write cut short leaves; the rest is read.");
-            return new(values, tooLong);
+            return new(values, tooLong, notUtf8);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
