@@ -158,6 +158,33 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Empty(Reports());
     }
 
+    [Theory]
+    [InlineData("settings.json", "/dev/zero", 1)]
+    [InlineData("settings.json", "/dev/urandom", 1)]
+    [InlineData("settings.json.bak", "/dev/zero", 2)]
+    public async Task ADeviceInPlaceOfAFileIsSetAsideAndTheRestIsRead(string file, string device, int gold)
+    {
+        StoreGold(1);
+        StoreGold(2);
+        var path = Path.Combine(_folder, file);
+        File.Delete(path);
+        File.CreateSymbolicLink(path, device);
+
+        using (var store = Open())
+        {
+            Assert.Equal(gold, store.GetInt("gold"));
+            store.SetInt("gold", 3);
+            Assert.True(await store.FlushAsync());
+        }
+
+        Assert.Equal(device, new FileInfo(path + ".damaged").LinkTarget);
+        Assert.Contains("\"gold\": 3", File.ReadAllText(FilePath));
+        Assert.Equal(
+            $"{file} is not a plain file, such as a device, and was set aside as {file}.damaged.",
+            Assert.Single(Reports())
+        );
+    }
+
     [Fact]
     public void TheZeroBytesThatAPowerCutLeavesAfterTheFileArePassedOver()
     {

@@ -132,12 +132,22 @@ internal sealed class SettingsFile : IDisposable
     /// <remarks>A file that could be read only in part is kept aside whole; if it cannot be, it is never written over.</remarks>
     private Dictionary<string, object>? ReadOrSetAside(string path)
     {
-        if (new FileInfo(path) is { Exists: true, Length: var length } && length > _longestFile)
+        byte[] file;
+        try
         {
-            _aside.SetAside(path, $"is too long to be read ({length:N0} bytes)");
+            file = WholeFile.ReadBytes(path, _longestFile);
+        }
+        catch (UnusableFileException exception)
+        {
+            _aside.SetAside(
+                path,
+                exception.IsPlain
+                    ? $"is too long to be read ({new FileInfo(path).Length:N0} bytes)"
+                    : "is not a plain file, such as a device,"
+            );
             return null;
         }
-        if (SettingsJson.Parse(File.ReadAllBytes(path), path, _report) is not { } read)
+        if (SettingsJson.Parse(file, path, _report) is not { } read)
         {
             _aside.SetAside(path, "is damaged");
             return null;
