@@ -185,6 +185,57 @@ public sealed class FileSettingsStoreTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData(".bak")]
+    public async Task AFolderInPlaceOfTheTemporaryFileOrThePreviousCopyIsSetAside(string suffix)
+    {
+        StoreGold(1);
+        Directory.CreateDirectory(Path.Combine(FilePath + suffix, "inside"));
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store.GetInt("gold"));
+            store.SetInt("gold", 2);
+            Assert.True(await store.FlushAsync());
+            store.SetInt("gold", 3);
+            Assert.True(await store.FlushAsync());
+        }
+
+        Assert.True(Directory.Exists(Path.Combine(FilePath + suffix + ".damaged", "inside")));
+        Assert.Contains("\"gold\": 3", File.ReadAllText(FilePath));
+        Assert.Contains("\"gold\": 1", File.ReadAllText(BackupPath));
+        Assert.Equal(
+            $"settings.json{suffix} is a folder and was set aside as settings.json{suffix}.damaged.",
+            Assert.Single(Reports())
+        );
+    }
+
+    [Fact]
+    public async Task TheFolderDeletedMeanwhileIsMadeAgainAndAllIsSaved()
+    {
+        using (var store = Open())
+        {
+            store.SetString("name", "Zoë");
+            store.SetInt("gold", 1);
+            Assert.True(await store.FlushAsync());
+            Directory.Delete(_folder, recursive: true);
+            store.SetInt("gold", 2);
+            Assert.True(await store.FlushAsync());
+
+            // Where the folder cannot be made, no line claims that an old file is kept.
+            Directory.Delete(_folder, recursive: true);
+            File.WriteAllText(_folder, "");
+            store.SetInt("gold", 3);
+            Assert.False(await store.FlushAsync());
+            File.Delete(_folder);
+        }
+
+        using (var reopened = Open())
+            Assert.Equal((3, "Zoë"), (reopened.GetInt("gold"), reopened.GetString("name")));
+        Assert.StartsWith("The settings could not be saved: ", Assert.Single(Reports()));
+    }
+
     [Fact]
     public void TheZeroBytesThatAPowerCutLeavesAfterTheFileArePassedOver()
     {
@@ -361,9 +412,10 @@ public sealed class FileSettingsStoreTests : IDisposable
     public async Task AFailedWriteKeepsTheOldFileAndIsMadeUpForLater()
     {
         StoreGold(1);
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
         using (var store = Open())
         {
+            // A folder there at the opening would be set aside.
+            var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
             store.SetInt("gold", 2);
             Assert.False(await store.FlushAsync());
             Assert.False(await store.FlushAsync());

@@ -41,11 +41,14 @@ internal sealed class SettingsAside(SettingsWriter writer, Action<string> report
         }
     }
 
-    /// <summary>Moves a file aside, and says so.</summary>
+    /// <summary>Moves a file or a folder aside, and says so.</summary>
     public void SetAside(string path, string trouble)
     {
         var aside = DamagedCopies.FreeName(path);
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         report($"{path} {trouble} and was set aside as {Path.GetFileName(aside)}.");
     }
 }

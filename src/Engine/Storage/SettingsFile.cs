@@ -6,6 +6,7 @@ internal sealed class SettingsFile : IDisposable
     // The longest array there is, so a longer file cannot be read whole.
     internal const long LongestFile = 0x7FFFFFC7;
 
+    private readonly string _folder;
     private readonly string _path;
     private readonly long _longestFile;
     private readonly Action<string> _report;
@@ -24,6 +25,7 @@ internal sealed class SettingsFile : IDisposable
         _longestFile = longestFile;
         Directory.CreateDirectory(folder);
         _claim = FolderClaim.Take(folder);
+        _folder = folder;
         _path = Path.Combine(folder, "settings.json");
         _report = trouble => report(FileNames.WithoutFolder(trouble, folder));
         _writer = new SettingsWriter(_report);
@@ -37,6 +39,8 @@ internal sealed class SettingsFile : IDisposable
     /// <summary>The stored values, whether they had to be taken from the previous copy, and that copy's beside them.</summary>
     public (Dictionary<string, object> Values, bool IsFromBackup, Dictionary<string, object>? Previous) Read()
     {
+        SetAsideFolder(TemporaryPath);
+        SetAsideFolder(BackupPath);
         if (TryRead(_path) is { } values)
             return (values, false, TryRead(BackupPath, isPrevious: true));
         if (TryRead(BackupPath) is { } previous)
@@ -53,6 +57,8 @@ internal sealed class SettingsFile : IDisposable
             return Fail();
         try
         {
+            // The folder may have been deleted meanwhile; what it held is all in memory.
+            Directory.CreateDirectory(_folder);
             using (var stream = File.Create(TemporaryPath))
                 _writer.Write(stream, values);
             if (!File.Exists(_path))
@@ -68,7 +74,11 @@ internal sealed class SettingsFile : IDisposable
         catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
         {
             if (!_isFailing)
-                _report($"The settings could not be saved, and the old file is kept: {exception.Message}");
+                _report(
+                    File.Exists(_path)
+                        ? $"The settings could not be saved, and the old file is kept: {exception.Message}"
+                        : $"The settings could not be saved: {exception.Message}"
+                );
             DeleteTemporary();
             return Fail();
         }
@@ -104,6 +114,20 @@ internal sealed class SettingsFile : IDisposable
             File.Delete(TemporaryPath);
         }
         catch (Exception exception) when (IsFileFailure(exception)) { }
+    }
+
+    // A folder in the place of a file that writes make would stop every save.
+    private void SetAsideFolder(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path))
+                _aside.SetAside(path, "is a folder");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            _report($"{path} is a folder, and cannot be set aside, so no save can be made: {exception.Message}");
+        }
     }
 
     /// <param name="isPrevious">Whether it is the previous copy, whose trouble stops no write.</param>
