@@ -81,7 +81,7 @@ public static class RecordJson
                         typeof(T),
                         "",
                         unread,
-                        defaults,
+                        () => defaults,
                         takesNew: defaults is not null
                     ).Value
                 : null;
@@ -98,7 +98,7 @@ public static class RecordJson
         Type type,
         string path,
         List<string> unread,
-        object? defaults,
+        Func<object?> defaults,
         bool takesNew
     )
     {
@@ -108,26 +108,26 @@ public static class RecordJson
             && json.ValueKind == JsonValueKind.Object
         )
         {
-            defaults ??= takesNew ? New(type) : null;
+            // Made only once a field needs it, for a record's constructor may cost or draw at random.
+            var given = new Lazy<object?>(() => defaults() ?? (takesNew ? New(type) : null));
             var record = create();
             var fields = info.Properties.ToDictionary(field => field.Name);
             foreach (var entry in json.EnumerateObject())
             {
                 if (!fields.TryGetValue(entry.Name, out var field))
                     continue;
-                var fieldDefault = defaults is null ? null : field.Get!(defaults);
                 var (isRead, value) = ReadPart(
                     entry.Value,
                     field.PropertyType,
                     $"{path}.{entry.Name}",
                     unread,
-                    fieldDefault,
+                    () => given.Value is { } fallback ? field.Get!(fallback) : null,
                     takesNew
                 );
                 if (isRead)
                     field.Set!(record, value);
-                else if (defaults is not null)
-                    field.Set!(record, fieldDefault);
+                else if (given.Value is { } fallback)
+                    field.Set!(record, field.Get!(fallback));
             }
             info.OnDeserialized?.Invoke(record);
             return (true, record);
@@ -147,7 +147,7 @@ public static class RecordJson
                     type.GenericTypeArguments[0],
                     $"{path}[{index++}]",
                     unread,
-                    null,
+                    () => null,
                     takesNew
                 );
                 if (isRead)
