@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace FenwaDrift.Tests.Engine;
 
 public sealed class FileSettingsStoreTests : IDisposable
@@ -102,6 +104,136 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         Assert.False(File.Exists(FilePath + ".damaged"));
         Assert.Contains("settings.json holds", Assert.Single(Reports()));
+    }
+
+    // Latin-1 typed by hand, a character cut short, a bit gone bad; a mark before it, as an editor may add.
+    [Theory]
+    [InlineData("", "Zo\u00EB", 1, "a byte that is not UTF-8, which is")]
+    [InlineData("", "\u00C3\u00C7a\u00F0\u009F\u0098", 3, "5 bytes that are not UTF-8, which are")]
+    [InlineData("\u00EF\u00BB\u00BF", "Zo\u00EB", 1, "a byte that is not UTF-8, which is")]
+    public async Task BytesThatAreNotUtf8ReadAsReplacementsWithTheFileKeptAsideAsItWas(
+        string mark,
+        string name,
+        int replacements,
+        string said
+    )
+    {
+        StoreGold(1);
+        StoreGold(2);
+        var bytes = Latin1($$"""{{mark}}{"gold": 12, "name": "{{name}}", "level": "17"}""");
+        File.WriteAllBytes(FilePath, bytes);
+
+        using (var store = Open())
+        {
+            Assert.Equal(12, store.GetInt("gold"));
+            Assert.Equal("17", store.GetString("level"));
+            Assert.Equal(replacements, store.GetString("name").Count(character => character == '\uFFFD'));
+            store.SetInt("gold", 13);
+            Assert.True(await store.FlushAsync());
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(FilePath + ".damaged"));
+        Assert.Contains("\"gold\": 13", File.ReadAllText(FilePath));
+        Assert.Contains("\"gold\": 1", File.ReadAllText(BackupPath));
+        Assert.Equal(
+            $"settings.json holds {said} read as U+FFFD, and the rest as it is; the file is kept "
+                + "as settings.json.damaged.",
+            Assert.Single(Reports())
+        );
+    }
+
+    [Fact]
+    public void AFileInUtf16IsReadByItsMark()
+    {
+        File.WriteAllText(
+            FilePath,
+            """{"name": "Zoë 😀"}""",
+            new UnicodeEncoding(bigEndian: false, byteOrderMark: true)
+        );
+        File.WriteAllText(BackupPath, """{"name": "Çağ"}""", new UnicodeEncoding(bigEndian: true, byteOrderMark: true));
+
+        using (var store = Open())
+            Assert.Equal(("Zoë 😀", "Çağ"), (store.GetString("name"), store.GetPreviousString("name")));
+
+        Assert.Empty(Reports());
+    }
+
+    [Theory]
+    [InlineData("settings.json", "/dev/zero", 1)]
+    [InlineData("settings.json", "/dev/urandom", 1)]
+    [InlineData("settings.json.bak", "/dev/zero", 2)]
+    public async Task ADeviceInPlaceOfAFileIsSetAsideAndTheRestIsRead(string file, string device, int gold)
+    {
+        StoreGold(1);
+        StoreGold(2);
+        var path = Path.Combine(_folder, file);
+        File.Delete(path);
+        File.CreateSymbolicLink(path, device);
+
+        using (var store = Open())
+        {
+            Assert.Equal(gold, store.GetInt("gold"));
+            store.SetInt("gold", 3);
+            Assert.True(await store.FlushAsync());
+        }
+
+        Assert.Equal(device, new FileInfo(path + ".damaged").LinkTarget);
+        Assert.Contains("\"gold\": 3", File.ReadAllText(FilePath));
+        Assert.Equal(
+            $"{file} is not a plain file, such as a device, and was set aside as {file}.damaged.",
+            Assert.Single(Reports())
+        );
+    }
+
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData(".bak")]
+    public async Task AFolderInPlaceOfTheTemporaryFileOrThePreviousCopyIsSetAside(string suffix)
+    {
+        StoreGold(1);
+        Directory.CreateDirectory(Path.Combine(FilePath + suffix, "inside"));
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store.GetInt("gold"));
+            store.SetInt("gold", 2);
+            Assert.True(await store.FlushAsync());
+            store.SetInt("gold", 3);
+            Assert.True(await store.FlushAsync());
+        }
+
+        Assert.True(Directory.Exists(Path.Combine(FilePath + suffix + ".damaged", "inside")));
+        Assert.Contains("\"gold\": 3", File.ReadAllText(FilePath));
+        Assert.Contains("\"gold\": 1", File.ReadAllText(BackupPath));
+        Assert.Equal(
+            $"settings.json{suffix} is a folder and was set aside as settings.json{suffix}.damaged.",
+            Assert.Single(Reports())
+        );
+    }
+
+    [Fact]
+    public async Task TheFolderDeletedMeanwhileIsMadeAgainAndAllIsSaved()
+    {
+        using (var store = Open())
+        {
+            store.SetString("name", "Zoë");
+            store.SetInt("gold", 1);
+            Assert.True(await store.FlushAsync());
+            Directory.Delete(_folder, recursive: true);
+            store.SetInt("gold", 2);
+            Assert.True(await store.FlushAsync());
+
+            // Where the folder cannot be made, no line claims that an old file is kept.
+            Directory.Delete(_folder, recursive: true);
+            File.WriteAllText(_folder, "");
+            store.SetInt("gold", 3);
+            Assert.False(await store.FlushAsync());
+            File.Delete(_folder);
+        }
+
+        using (var reopened = Open())
+            Assert.Equal((3, "Zoë"), (reopened.GetInt("gold"), reopened.GetString("name")));
+        Assert.StartsWith("The settings could not be saved: ", Assert.Single(Reports()));
     }
 
     [Fact]
@@ -280,9 +412,10 @@ public sealed class FileSettingsStoreTests : IDisposable
     public async Task AFailedWriteKeepsTheOldFileAndIsMadeUpForLater()
     {
         StoreGold(1);
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
         using (var store = Open())
         {
+            // A folder there at the opening would be set aside.
+            var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
             store.SetInt("gold", 2);
             Assert.False(await store.FlushAsync());
             Assert.False(await store.FlushAsync());
@@ -342,6 +475,8 @@ public sealed class FileSettingsStoreTests : IDisposable
         var entry = string.Format(tooLong, new string('x', 170_000_000));
         File.WriteAllText(path ?? FilePath, $$"""{"gold": 12, {{entry}}, "name": "Zoë"}""");
     }
+
+    private static byte[] Latin1(string text) => Encoding.Latin1.GetBytes(text);
 
     private void StoreName(string name)
     {

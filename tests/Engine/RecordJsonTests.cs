@@ -75,6 +75,19 @@ public class RecordJsonTests
         );
     }
 
+    [Fact]
+    public void AFieldOfAListItemThatCannotBeReadTakesItsValueInANewItem()
+    {
+        var json = """{"parts":[{"id":3},{"id":"x"}],"later":[{"id":1,"size":"x","inner":{"id":"x"}}]}""";
+
+        var read = RecordJson.ReadFieldByField(json, [], new Later());
+
+        Assert.Equal(
+            """{"parts":[{"id":3},{"id":7}],"later":[{"id":1,"size":5,"inner":{"id":2}}]}""",
+            RecordJson.Write(read!)
+        );
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[]")]
@@ -86,6 +99,20 @@ public class RecordJsonTests
     public class Base
     {
         public int id = 7;
+    }
+
+    public sealed class Later
+    {
+        public List<Base> parts = [];
+        public List<Part> later = [];
+    }
+
+    // A record with no constructor that takes nothing, as a primary constructor makes.
+    public sealed class Part(int size, Base? inner = null)
+    {
+        public int id = 4;
+        public int size = size + 5;
+        public Base inner = inner ?? new() { id = 2 };
     }
 
     public sealed class Derived : Base

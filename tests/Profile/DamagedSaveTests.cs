@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using static FenwaDrift.Tests.Profile.ProfileTesting;
 
@@ -190,6 +191,29 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(12, StoredLevel(FilePath));
         Assert.Equal(newest, StoredText(FilePath + ".damaged"));
         Assert.Equal(damaged.Replace("12", "11"), StoredText(BackupPath + ".damaged"));
+    }
+
+    [Fact]
+    public void AByteThatIsNotUtf8InTheFileCostsTheFileNothingButThatCharacter()
+    {
+        var user = new User("a-player", "1.0.0", 1)
+        {
+            CurrentLevelId = 17,
+            GoldAmount = 4242,
+            Nickname = "ZoMARK",
+        };
+        var text = RecordJson.Write(user);
+        var file = new JsonObject { ["current_user"] = text, ["current_user_last_good"] = text }.ToJsonString();
+        File.WriteAllBytes(FilePath, Encoding.Latin1.GetBytes(file.Replace("ZoMARK", "Zo\u00EB")));
+
+        Play(game =>
+        {
+            Assert.Equal((17, 4242, "Zo\uFFFD"), (game.User.CurrentLevelId, game.User.GoldAmount, game.User.Nickname));
+            Assert.Contains("settings.json holds 2 bytes that are not UTF-8", SupportLog(game));
+        });
+
+        Assert.Equal(17, StoredLevel(FilePath));
+        Assert.True(File.Exists(FilePath + ".damaged"));
     }
 
     [Fact]

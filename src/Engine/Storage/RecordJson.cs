@@ -62,7 +62,8 @@ public static class RecordJson
     /// <summary>
     /// Reads a JSON object a field at a time, so that one that cannot be read costs only itself: it takes its value in
     /// <paramref name="defaults"/>, or the value it would have if it were missing where that holds none. Records and
-    /// lists within are read the same way, and a list leaves out an item that cannot be read.
+    /// lists within are read the same way, and a list leaves out an item that cannot be read. With defaults given, a
+    /// record within for which they hold none, such as a list item, takes its values from a new one instead.
     /// </summary>
     /// <param name="unread">Filled with where each field or item that was not read lies, as in <c>Data.List[2].Count</c>.</param>
     /// <param name="defaults">A new record, whose values stand in for those that cannot be read.</param>
@@ -74,7 +75,15 @@ public static class RecordJson
         {
             using var document = JsonDocument.Parse(json);
             return document.RootElement.ValueKind == JsonValueKind.Object
-                ? (T?)ReadPart(document.RootElement, typeof(T), "", unread, defaults).Value
+                ? (T?)
+                    ReadPart(
+                        document.RootElement,
+                        typeof(T),
+                        "",
+                        unread,
+                        () => defaults,
+                        takesNew: defaults is not null
+                    ).Value
                 : null;
         }
         // Text that is not valid Unicode is refused as an argument.
@@ -89,7 +98,8 @@ public static class RecordJson
         Type type,
         string path,
         List<string> unread,
-        object? defaults = null
+        Func<object?> defaults,
+        bool takesNew
     )
     {
         var info = Compact.GetTypeInfo(type);
@@ -98,24 +108,26 @@ public static class RecordJson
             && json.ValueKind == JsonValueKind.Object
         )
         {
+            // Made only once a field needs it, for a record's constructor may cost or draw at random.
+            var given = new Lazy<object?>(() => defaults() ?? (takesNew ? New(type) : null));
             var record = create();
             var fields = info.Properties.ToDictionary(field => field.Name);
             foreach (var entry in json.EnumerateObject())
             {
                 if (!fields.TryGetValue(entry.Name, out var field))
                     continue;
-                var fieldDefault = defaults is null ? null : field.Get!(defaults);
                 var (isRead, value) = ReadPart(
                     entry.Value,
                     field.PropertyType,
                     $"{path}.{entry.Name}",
                     unread,
-                    fieldDefault
+                    () => given.Value is { } fallback ? field.Get!(fallback) : null,
+                    takesNew
                 );
                 if (isRead)
                     field.Set!(record, value);
-                else if (defaults is not null)
-                    field.Set!(record, fieldDefault);
+                else if (given.Value is { } fallback)
+                    field.Set!(record, field.Get!(fallback));
             }
             info.OnDeserialized?.Invoke(record);
             return (true, record);
@@ -130,7 +142,14 @@ public static class RecordJson
             var index = 0;
             foreach (var item in json.EnumerateArray())
             {
-                var (isRead, value) = ReadPart(item, type.GenericTypeArguments[0], $"{path}[{index++}]", unread);
+                var (isRead, value) = ReadPart(
+                    item,
+                    type.GenericTypeArguments[0],
+                    $"{path}[{index++}]",
+                    unread,
+                    () => null,
+                    takesNew
+                );
                 if (isRead)
                     list.Add(value);
             }
@@ -145,6 +164,32 @@ public static class RecordJson
         {
             unread.Add(path.TrimStart('.'));
             return (false, null);
+        }
+    }
+
+    /// <summary>A new record made by its constructor, with the defaults of its parameters; null when none can be.</summary>
+    private static object? New(Type type)
+    {
+        if (
+            type.IsAbstract
+            || type.GetConstructors().MinBy(constructor => constructor.GetParameters().Length) is not { } constructor
+        )
+            return null;
+        var arguments = constructor
+            .GetParameters()
+            .Select(parameter =>
+                parameter.HasDefaultValue ? parameter.DefaultValue
+                : parameter.ParameterType.IsValueType ? Activator.CreateInstance(parameter.ParameterType)
+                : null
+            )
+            .ToArray();
+        try
+        {
+            return constructor.Invoke(arguments);
+        }
+        catch (TargetInvocationException)
+        {
+            return null;
         }
     }
 

@@ -1,33 +1,19 @@
-using System.Runtime.InteropServices;
-using System.Text;
-using System.Text.Encodings.Web;
-using System.Text.Json;
-
 namespace FenwaDrift.Engine;
 
 /// <summary>The file <c>settings.json</c> and its previous good copy, held by one process at a time.</summary>
 internal sealed class SettingsFile : IDisposable
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        WriteIndented = true,
-        NewLine = "\n",
-    };
-
-    // The JSON writer takes no longer text, so a value past it could never be saved again.
-    private const int LongestText = 166_666_666;
-
     // The longest array there is, so a longer file cannot be read whole.
     internal const long LongestFile = 0x7FFFFFC7;
 
+    private readonly string _folder;
     private readonly string _path;
     private readonly long _longestFile;
     private readonly Action<string> _report;
+    private readonly SettingsWriter _writer;
+    private readonly SettingsAside _aside;
     private readonly FileStream _claim;
 
-    // Values that a write leaves out and has said so, from the writer's thread and the one that settles the opening.
-    private readonly HashSet<string> _keysLeftOut = [];
     private bool _holdsUnreadData;
     private bool _isFailing;
     private bool _isKeptWhole;
@@ -38,9 +24,12 @@ internal sealed class SettingsFile : IDisposable
     {
         _longestFile = longestFile;
         Directory.CreateDirectory(folder);
-        _claim = Claim(folder);
+        _claim = FolderClaim.Take(folder);
+        _folder = folder;
         _path = Path.Combine(folder, "settings.json");
-        _report = trouble => report(FileNames.WithoutFolder(trouble, Path.GetDirectoryName(_path)!));
+        _report = trouble => report(FileNames.WithoutFolder(trouble, folder));
+        _writer = new SettingsWriter(_report);
+        _aside = new SettingsAside(_writer, _report);
     }
 
     public string FilePath => _path;
@@ -50,6 +39,8 @@ internal sealed class SettingsFile : IDisposable
     /// <summary>The stored values, whether they had to be taken from the previous copy, and that copy's beside them.</summary>
     public (Dictionary<string, object> Values, bool IsFromBackup, Dictionary<string, object>? Previous) Read()
     {
+        SetAsideFolder(TemporaryPath);
+        SetAsideFolder(BackupPath);
         if (TryRead(_path) is { } values)
             return (values, false, TryRead(BackupPath, isPrevious: true));
         if (TryRead(BackupPath) is { } previous)
@@ -66,11 +57,10 @@ internal sealed class SettingsFile : IDisposable
             return Fail();
         try
         {
+            // The folder may have been deleted meanwhile; what it held is all in memory.
+            Directory.CreateDirectory(_folder);
             using (var stream = File.Create(TemporaryPath))
-            {
-                JsonSerializer.Serialize(stream, LeaveOutTooLong(values), Format);
-                stream.Flush(flushToDisk: true);
-            }
+                _writer.Write(stream, values);
             if (!File.Exists(_path))
                 File.Move(TemporaryPath, _path);
             // A file already kept aside whole need not become the previous copy too.
@@ -84,7 +74,11 @@ internal sealed class SettingsFile : IDisposable
         catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
         {
             if (!_isFailing)
-                _report($"The settings could not be saved, and the old file is kept: {exception.Message}");
+                _report(
+                    File.Exists(_path)
+                        ? $"The settings could not be saved, and the old file is kept: {exception.Message}"
+                        : $"The settings could not be saved: {exception.Message}"
+                );
             DeleteTemporary();
             return Fail();
         }
@@ -94,6 +88,17 @@ internal sealed class SettingsFile : IDisposable
     /// <summary>How many times writes began to fail: at the first write, or after one that succeeded.</summary>
     public int FailingStreaks => Volatile.Read(ref _failingStreaks);
 
+    /// <summary>
+    /// Writes what a file held when it was read beside it, under a name that no later copy takes, and returns that name.
+    /// </summary>
+    public string? KeepCopy(string source, Dictionary<string, object> values) => _aside.KeepCopy(source, values);
+
+    public void Dispose() => _claim.Dispose();
+
+    // A write past the process's file size limit is reported as an argument out of range.
+    internal static bool IsFileFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
+
     private bool Fail()
     {
         if (!_isFailing)
@@ -101,54 +106,6 @@ internal sealed class SettingsFile : IDisposable
         _isFailing = true;
         return false;
     }
-
-    /// <summary>
-    /// Writes what a file held when it was read beside it, under a name that no later copy takes, and returns that name.
-    /// </summary>
-    public string? KeepCopy(string source, Dictionary<string, object> values)
-    {
-        try
-        {
-            var aside = DamagedCopies.FreeName(source);
-            using (var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
-            {
-                JsonSerializer.Serialize(stream, LeaveOutTooLong(values), Format);
-                stream.Flush(flushToDisk: true);
-            }
-            return Path.GetFileName(aside);
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            _report($"A copy of {source} could not be kept: {exception.Message}");
-            return null;
-        }
-    }
-
-    public void Dispose() => _claim.Dispose();
-
-    private Dictionary<string, object> LeaveOutTooLong(Dictionary<string, object> values)
-    {
-        var tooLong = values.Where(IsTooLong).ToArray();
-        if (tooLong.Length == 0)
-            return values;
-        var written = new Dictionary<string, object>(values);
-        foreach (var (key, _) in tooLong)
-        {
-            written.Remove(key);
-            bool isNew;
-            lock (_keysLeftOut)
-                isNew = _keysLeftOut.Add(key);
-            if (isNew)
-                _report(
-                    $"The value under \"{Shorten(key)}\" is longer than can be saved. It is kept for this run "
-                        + "only, and the rest is saved."
-                );
-        }
-        return written;
-    }
-
-    private static bool IsTooLong(KeyValuePair<string, object> value) =>
-        value.Key.Length > LongestText || value.Value is string { Length: > LongestText };
 
     private void DeleteTemporary()
     {
@@ -159,160 +116,26 @@ internal sealed class SettingsFile : IDisposable
         catch (Exception exception) when (IsFileFailure(exception)) { }
     }
 
-    // The system drops the lock with the process, so a crash leaves nothing to clean up.
-    private static FileStream Claim(string folder)
+    // A folder in the place of a file that writes make would stop every save.
+    private void SetAsideFolder(string path)
     {
-        var path = Path.Combine(folder, "settings.lock");
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException exception) when (File.Exists(path))
-        {
-            throw new DataFolderInUseException(folder, exception);
-        }
-    }
-
-    // A write past the process's file size limit is reported as an argument out of range.
-    private static bool IsFileFailure(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
-
-    /// <summary>The values of a JSON object. One that is neither a text nor a 32-bit whole number is kept as its JSON text.</summary>
-    /// <remarks>
-    /// Zero bytes after the object, as a write cut short by a power cut leaves, are passed over. A value or key too long
-    /// ever to be written again is measured in the file and not read, and the file is kept aside whole.
-    /// </remarks>
-    private Dictionary<string, object>? Parse(byte[] file, string path)
-    {
-        var json = Utf8(file, path);
-        var zeros = json.Length - json.Span.TrimEnd((byte)0).Length;
-        try
-        {
-            using var document = JsonDocument.Parse(json[..^zeros]);
-            var values = new Dictionary<string, object>();
-            List<string> tooLong = [];
-            foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                if (TooLongName(entry) is { } name)
-                {
-                    tooLong.Add(name);
-                    continue;
-                }
-                if (ReadValue(entry.Value) is { } value)
-                {
-                    values[entry.Name] = value;
-                    continue;
-                }
-                values[entry.Name] = entry.Value.GetRawText();
-                _report(
-                    $"{path} holds {Describe(entry.Value)} under \"{entry.Name}\", which is neither a text nor a "
-                        + "32-bit whole number. It is read as its JSON text, and the rest as it is."
-                );
-            }
-            if (zeros > 0)
-                _report($"{path} ends in {zeros} zero bytes, as a write cut short leaves; the rest is read.");
-            if (tooLong.Count > 0)
-                KeepWhole(path, tooLong);
-            return values;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
-    // The game writes UTF-8 without a mark; a hand may have saved the file in another encoding.
-    private static ReadOnlyMemory<byte> Utf8(byte[] file, string path) =>
-        file switch
-        {
-            [0xEF, 0xBB, 0xBF, ..] => file.AsMemory(3),
-            [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..] => Encoding.UTF8.GetBytes(File.ReadAllText(path)),
-            _ => file,
-        };
-
-    /// <summary>
-    /// Copies a file byte for byte beside it, for the values in it that no write can keep. If no copy can be made, the
-    /// file is never written over.
-    /// </summary>
-    private void KeepWhole(string path, List<string> tooLong)
-    {
-        var keys = string.Join("\", \"", tooLong);
-        var trouble =
-            $"{path} holds under \"{keys}\" more than can ever be saved again. It is left out, and the rest is read";
-        try
-        {
-            var aside = DamagedCopies.FreeName(path);
-            File.Copy(path, aside);
-            _isKeptWhole |= path == _path;
-            _report($"{trouble}; the file is kept as {Path.GetFileName(aside)}.");
+            if (Directory.Exists(path))
+                _aside.SetAside(path, "is a folder");
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            _holdsUnreadData = true;
-            _report(
-                $"{trouble}. The file cannot be kept aside, so it is left alone, and nothing of this run will be "
-                    + $"saved: {exception.Message}"
-            );
+            _report($"{path} is a folder, and cannot be set aside, so no save can be made: {exception.Message}");
         }
     }
-
-    /// <summary>The key, shortened, of a value or key too long to be written again; null for one that can be.</summary>
-    /// <remarks>Measured in the file, because a text that long may be more than memory can hold.</remarks>
-    private static string? TooLongName(JsonProperty entry)
-    {
-        var name = JsonMarshal.GetRawUtf8PropertyName(entry);
-        var value = JsonMarshal.GetRawUtf8Value(entry.Value);
-        if (entry.Value.ValueKind == JsonValueKind.String)
-            value = value[1..^1];
-        if (!IsTooLong(name) && !IsTooLong(value))
-            return null;
-        return name.Length > 4 * 40 ? Encoding.UTF8.GetString(name[..(4 * 40)])[..40] + "…" : Shorten(entry.Name);
-    }
-
-    // Each character takes a byte at least; an escape is counted as its bytes.
-    private static bool IsTooLong(ReadOnlySpan<byte> json) =>
-        json.Length > LongestText && (json.Contains((byte)'\\') || Encoding.UTF8.GetCharCount(json) > LongestText);
-
-    private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…";
-
-    private static object? ReadValue(JsonElement value)
-    {
-        try
-        {
-            return value.ValueKind switch
-            {
-                JsonValueKind.String => value.GetString(),
-                JsonValueKind.Number when value.TryGetInt32(out var number) => number,
-                _ => null,
-            };
-        }
-        // A lone half of a surrogate pair, written as an escape, is no text.
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
-    private static string Describe(JsonElement value) =>
-        value.ValueKind switch
-        {
-            JsonValueKind.Object => "an object",
-            JsonValueKind.Array => "a list",
-            JsonValueKind.String => "a broken text",
-            _ => value.GetRawText(),
-        };
 
     /// <param name="isPrevious">Whether it is the previous copy, whose trouble stops no write.</param>
     private Dictionary<string, object>? TryRead(string path, bool isPrevious = false)
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: var length } && length > _longestFile)
-                SetAside(path, $"is too long to be read ({length:N0} bytes)");
-            else if (Parse(File.ReadAllBytes(path), path) is { } values)
-                return values;
-            else
-                SetAside(path, "is damaged");
+            return ReadOrSetAside(path);
         }
         catch (FileNotFoundException) { }
         catch (Exception exception) when (IsFileFailure(exception) && isPrevious)
@@ -329,10 +152,47 @@ internal sealed class SettingsFile : IDisposable
         return null;
     }
 
-    private void SetAside(string path, string trouble)
+    /// <summary>The values in a file, or null with the file set aside when it cannot be used.</summary>
+    /// <remarks>A file that could be read only in part is kept aside whole; if it cannot be, it is never written over.</remarks>
+    private Dictionary<string, object>? ReadOrSetAside(string path)
     {
-        var aside = DamagedCopies.FreeName(path);
-        File.Move(path, aside);
-        _report($"{path} {trouble} and was set aside as {Path.GetFileName(aside)}.");
+        byte[] file;
+        try
+        {
+            file = WholeFile.ReadBytes(path, _longestFile);
+        }
+        catch (UnusableFileException exception)
+        {
+            _aside.SetAside(
+                path,
+                exception.IsPlain
+                    ? $"is too long to be read ({new FileInfo(path).Length:N0} bytes)"
+                    : "is not a plain file, such as a device,"
+            );
+            return null;
+        }
+        if (SettingsJson.Parse(file, path, _report) is not { } read)
+        {
+            _aside.SetAside(path, "is damaged");
+            return null;
+        }
+        List<string> troubles = [];
+        if (read.NotUtf8 > 0)
+            troubles.Add($"{path} holds {NotUtf8(read.NotUtf8)} read as U+FFFD, and the rest as it is");
+        if (read.TooLong.Count > 0)
+            troubles.Add(
+                $"{path} holds under \"{string.Join("\", \"", read.TooLong)}\" more than can ever be saved again. It "
+                    + "is left out, and the rest is read"
+            );
+        if (troubles.Count == 0)
+            return read.Values;
+        if (_aside.KeepWhole(path, string.Join(". ", troubles)))
+            _isKeptWhole |= path == _path;
+        else
+            _holdsUnreadData = true;
+        return read.Values;
     }
+
+    private static string NotUtf8(long bytes) =>
+        bytes == 1 ? "a byte that is not UTF-8, which is" : $"{bytes:N0} bytes that are not UTF-8, which are";
 }
