@@ -25,6 +25,48 @@ public class LevelFlowTests
         Assert.Equal(2, game.WaitForLevel().GetLevelId());
     }
 
+    [Fact]
+    public void TheDiskNeverHoldsTheNextLevelWithoutTheWinsGoldAndThePageStillCountsItUp()
+    {
+        var disk = new EagerDisk();
+        using var game = TestGame.Start(device: new TestDevice { Settings = disk });
+        HashSet<(int Level, int Gold)> written = [];
+        disk.Written += () => written.Add((game.StoredUser.CurrentLevelId, game.StoredUser.GoldAmount));
+        game.Tap("Play");
+        game.WaitForLevel();
+
+        game.PlayOut(LevelSet.Shipped()[1].Drags);
+        var bar = game.WaitFor<LevelSuccessPage>().Descendants<GoldBarUI>().Single();
+        Assert.Equal(1000, bar.ShownAmount);
+        game.Tap("claim");
+        game.WaitUntil(() => bar.ShownAmount == 1040);
+
+        Assert.Equal([(1, 1000), (2, 1040)], written.Order());
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AWinsGoldIsKeptOnceWhereverTheGameIsClosed(bool isPageOpen, bool isDoubled)
+    {
+        using var game = Play(TwoBlocks).WaitForRewardedVideo();
+        game.MakeFirstMove();
+        game.Level.FinishGameSuccess();
+        if (isPageOpen)
+            game.WaitFor<LevelSuccessPage>();
+        if (isDoubled)
+        {
+            game.Tap("claim-rewarded");
+            game.WatchAd();
+        }
+
+        game.Restart(crash: true);
+        game.Restart();
+
+        Assert.Equal((2, isDoubled ? 1080 : 1040), (game.User.CurrentLevelId, game.User.GoldAmount));
+    }
+
     [Theory]
     [InlineData(0, 2, SceneNames.Gameplay)]
     [InlineData(14, 15, SceneNames.Gameplay)]

@@ -44,13 +44,19 @@ public abstract partial class BaseGameplaySceneController
     private void BookWin()
     {
         Registry.AnalyticsFunnelEventController.SendLevelSuccessFunnelEventIfAvailable(LevelId);
-        Users.SetIsLastLevelSucceedLevel(true);
-        Users.SetLastSuccessLevelId(LevelId);
-        if (Users.GetCurrentLevelId() <= LevelId)
+        // The gold that the success page counts up goes into the save that moves on, so that a game closed before
+        // the page opens has both or neither, and the page pays nothing itself.
+        Stage.Settings.ChangeTogether(() =>
         {
-            Users.SetCurrentLevelId(LevelId + 1);
-            MoveTierForWin();
-        }
+            FireEarnGoldFromGameplay(LevelSuccessPage.GoldAmount);
+            Users.SetIsLastLevelSucceedLevel(true);
+            Users.SetLastSuccessLevelId(LevelId);
+            if (Users.GetCurrentLevelId() <= LevelId)
+            {
+                Users.SetCurrentLevelId(LevelId + 1);
+                MoveTierForWin();
+            }
+        });
 
         Users.IncreaseTotalLevelSuccessCount();
         Users.IncreaseDailyTotalLevelSuccessCount();
