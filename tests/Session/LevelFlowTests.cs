@@ -26,22 +26,34 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void TheDiskNeverHoldsTheNextLevelWithoutTheWinsGoldAndThePageStillCountsItUp()
+    public void TheDiskNeverHoldsTheNextLevelWithoutAllThatTheWinEarnsAndThePageStillCountsTheGoldUp()
     {
         var disk = new EagerDisk();
-        using var game = TestGame.Start(device: new TestDevice { Settings = disk });
-        HashSet<(int Level, int Gold)> written = [];
-        disk.Written += () => written.Add((game.StoredUser.CurrentLevelId, game.StoredUser.GoldAmount));
-        game.Tap("Play");
-        game.WaitForLevel();
+        using var game = TestGame.StartAtRiverRush(new TestDevice { Settings = disk });
+        game.EnterLevelWithStreaks();
+        var gold = game.User.GoldAmount;
+        HashSet<(int Level, int Gold, int Badges, int Steps, int RingTier)> written = [];
+        disk.Written += () =>
+        {
+            var user = game.StoredUser;
+            written.Add(
+                (
+                    user.CurrentLevelId,
+                    user.GoldAmount,
+                    user.FenwaPassData!.CurrentCount,
+                    user.RiverRushData!.CurrentStreak,
+                    user.RingTossData!.RingTossCollectTargetAmountTier
+                )
+            );
+        };
 
-        game.PlayOut(LevelSet.Shipped()[1].Drags);
-        var bar = game.WaitFor<LevelSuccessPage>().Descendants<GoldBarUI>().Single();
-        Assert.Equal(1000, bar.ShownAmount);
+        var bar = game.WinLevel().Descendants<GoldBarUI>().Single();
+        Assert.Equal(gold, bar.ShownAmount);
         game.Tap("claim");
-        game.WaitUntil(() => bar.ShownAmount == 1040);
+        game.WaitUntil(() => bar.ShownAmount == gold + 40);
 
-        Assert.Equal([(1, 1000), (2, 1040)], written.Order());
+        Assert.Equal(2, written.Count);
+        Assert.Equal((36, gold + 40, 3), (written.Max().Level, written.Max().Gold, written.Max().Steps));
     }
 
     [Theory]

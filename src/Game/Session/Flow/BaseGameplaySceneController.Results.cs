@@ -21,8 +21,10 @@ public abstract partial class BaseGameplaySceneController
         Analytics.SendTotalLevelPlayCountEvent();
         Registry.AnalyticsFunnelEventController.SendLevelCompleteFunnelEventIfAvailable(LevelId);
 
+        // All that a win earns, the gold that its page counts up too, goes into the save that moves on, so that a game
+        // closed at any moment after has all of it or none.
         if (isSuccess)
-            BookWin();
+            Stage.Settings.ChangeTogether(BookWin);
         else
             BookLoss();
 
@@ -44,19 +46,14 @@ public abstract partial class BaseGameplaySceneController
     private void BookWin()
     {
         Registry.AnalyticsFunnelEventController.SendLevelSuccessFunnelEventIfAvailable(LevelId);
-        // The gold that the success page counts up goes into the save that moves on, so that a game closed before
-        // the page opens has both or neither, and the page pays nothing itself.
-        Stage.Settings.ChangeTogether(() =>
+        FireEarnGoldFromGameplay(LevelSuccessPage.GoldAmount);
+        Users.SetIsLastLevelSucceedLevel(true);
+        Users.SetLastSuccessLevelId(LevelId);
+        if (Users.GetCurrentLevelId() <= LevelId)
         {
-            FireEarnGoldFromGameplay(LevelSuccessPage.GoldAmount);
-            Users.SetIsLastLevelSucceedLevel(true);
-            Users.SetLastSuccessLevelId(LevelId);
-            if (Users.GetCurrentLevelId() <= LevelId)
-            {
-                Users.SetCurrentLevelId(LevelId + 1);
-                MoveTierForWin();
-            }
-        });
+            Users.SetCurrentLevelId(LevelId + 1);
+            MoveTierForWin();
+        }
 
         Users.IncreaseTotalLevelSuccessCount();
         Users.IncreaseDailyTotalLevelSuccessCount();
