@@ -5,6 +5,9 @@ internal static class SourceTree
 {
     public static string Project(string name) => Path.Combine(Root(), "src", name, $"{name}.csproj");
 
+    /// <summary>A file or folder by its place from the top of the sources.</summary>
+    public static string At(params string[] parts) => Path.Combine([Root(), .. parts]);
+
     private static string Root()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);

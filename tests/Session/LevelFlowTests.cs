@@ -25,6 +25,60 @@ public class LevelFlowTests
         Assert.Equal(2, game.WaitForLevel().GetLevelId());
     }
 
+    [Fact]
+    public void TheDiskNeverHoldsTheNextLevelWithoutAllThatTheWinEarnsAndThePageStillCountsTheGoldUp()
+    {
+        var disk = new EagerDisk();
+        using var game = TestGame.StartAtRiverRush(new TestDevice { Settings = disk });
+        game.EnterLevelWithStreaks();
+        var gold = game.User.GoldAmount;
+        HashSet<(int Level, int Gold, int Badges, int Steps, int RingTier)> written = [];
+        disk.Written += () =>
+        {
+            var user = game.StoredUser;
+            written.Add(
+                (
+                    user.CurrentLevelId,
+                    user.GoldAmount,
+                    user.FenwaPassData!.CurrentCount,
+                    user.RiverRushData!.CurrentStreak,
+                    user.RingTossData!.RingTossCollectTargetAmountTier
+                )
+            );
+        };
+
+        var bar = game.WinLevel().Descendants<GoldBarUI>().Single();
+        Assert.Equal(gold, bar.ShownAmount);
+        game.Tap("claim");
+        game.WaitUntil(() => bar.ShownAmount == gold + 40);
+
+        Assert.Equal(2, written.Count);
+        Assert.Equal((36, gold + 40, 3), (written.Max().Level, written.Max().Gold, written.Max().Steps));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AWinsGoldIsKeptOnceWhereverTheGameIsClosed(bool isPageOpen, bool isDoubled)
+    {
+        using var game = Play(TwoBlocks).WaitForRewardedVideo();
+        game.MakeFirstMove();
+        game.Level.FinishGameSuccess();
+        if (isPageOpen)
+            game.WaitFor<LevelSuccessPage>();
+        if (isDoubled)
+        {
+            game.Tap("claim-rewarded");
+            game.WatchAd();
+        }
+
+        game.Restart(crash: true);
+        game.Restart();
+
+        Assert.Equal((2, isDoubled ? 1080 : 1040), (game.User.CurrentLevelId, game.User.GoldAmount));
+    }
+
     [Theory]
     [InlineData(0, 2, SceneNames.Gameplay)]
     [InlineData(14, 15, SceneNames.Gameplay)]

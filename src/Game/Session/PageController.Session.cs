@@ -14,7 +14,7 @@ public partial class PageArgs
         public int LevelId { get; } = levelId;
         public GamemodeTypes GamemodeType { get; } = gamemodeType;
 
-        /// <summary>Told of every amount of gold to pay. The page pays nothing itself.</summary>
+        /// <summary>Told of the gold a video adds to what the win booked. The page pays nothing itself.</summary>
         public Action<int>? OnClaim { get; } = onClaim;
 
         /// <summary>Opens the next scene in the page's stead, and is told whether a video was watched.</summary>

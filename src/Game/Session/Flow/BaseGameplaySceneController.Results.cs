@@ -21,8 +21,10 @@ public abstract partial class BaseGameplaySceneController
         Analytics.SendTotalLevelPlayCountEvent();
         Registry.AnalyticsFunnelEventController.SendLevelCompleteFunnelEventIfAvailable(LevelId);
 
+        // All that a win earns, the gold that its page counts up too, goes into the save that moves on, so that a game
+        // closed at any moment after has all of it or none.
         if (isSuccess)
-            BookWin();
+            Stage.Settings.ChangeTogether(BookWin);
         else
             BookLoss();
 
@@ -44,6 +46,7 @@ public abstract partial class BaseGameplaySceneController
     private void BookWin()
     {
         Registry.AnalyticsFunnelEventController.SendLevelSuccessFunnelEventIfAvailable(LevelId);
+        FireEarnGoldFromGameplay(LevelSuccessPage.GoldAmount);
         Users.SetIsLastLevelSucceedLevel(true);
         Users.SetLastSuccessLevelId(LevelId);
         if (Users.GetCurrentLevelId() <= LevelId)

@@ -1,9 +1,13 @@
 namespace FenwaDrift.Game.Session;
 
-/// <summary>Celebrates a won level, pays its gold, offers to double it for a video, and hands over to the next scene.</summary>
+/// <summary>
+/// Celebrates a won level, counts up its gold, offers to double it for a video, and hands over to the next scene. The
+/// win has booked the gold already; the page holds it back in its bar until it is claimed.
+/// </summary>
 public sealed partial class LevelSuccessPage : Page<PageArgs.LevelSuccessPageArgs>
 {
-    private const int GoldAmount = 40;
+    /// <summary>What every win earns.</summary>
+    public const int GoldAmount = 40;
     private const int RewardedGoldAmount = 80;
     private const float CoinSize = 1.6f;
 
@@ -23,9 +27,10 @@ public sealed partial class LevelSuccessPage : Page<PageArgs.LevelSuccessPageArg
     protected override void Arrange()
     {
         _levelLabel.Text = $"Level {Args.LevelId}";
+        _goldBar.InitializeLastCollect(GoldAmount);
+        _goldBar.UpdateGoldText();
         _goldBar.SetGoldBarFreezeStatus(true);
         Registry.VibrationController.PlayDefaultConfettiVibration();
-        Args.OnClaim.SafeInvoke(GoldAmount);
         Registry.AudioController.PlayLevelSuccessSound();
         Celebrate();
     }
@@ -86,6 +91,7 @@ public sealed partial class LevelSuccessPage : Page<PageArgs.LevelSuccessPageArg
 
     private void CollectCoins(int amount, Action then)
     {
+        _goldBar.InitializeLastCollect(0);
         _coinLayer.Active = true;
         _coinLayer
             .FadeTo(1, 0.3f)
