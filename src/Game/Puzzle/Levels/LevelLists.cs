@@ -28,7 +28,7 @@ public sealed class LevelCreationList
         }
         catch (System.Text.Json.JsonException exception)
         {
-            problem = ListDocument.Describe(exception);
+            problem = JsonErrors.Describe(exception);
             if (
                 (ListDocument.ReadEntries<LevelCreationData>(text, nameof(levels)) ?? ReadLines(text))
                 is not { } entries
