@@ -116,6 +116,43 @@ public class SavingTests
         Assert.Equal(lines, File.ReadAllLines(GroupFile(device, 1)));
     }
 
+    [Theory]
+    [InlineData("\"difficulty\"", "\"diffic\xEBulty\"", "")]
+    [InlineData(
+        "\"timerDuration\":",
+        "\"timerDuration\":\xEB",
+        "; '0xEF' is an invalid start of a value (line 4, $.levels[2].timerDuration); level 3 cannot be read, and the 19 others are kept"
+    )]
+    public void AByteThatIsNotUtf8InAMakersFileReadsAsAReplacementAndTheFileIsKeptAsItWas(
+        string text,
+        string latin1,
+        string loss
+    )
+    {
+        var device = new TestDevice();
+        var lines = File.ReadAllLines(Assets.PathOf("levels/group-01.json"));
+        lines[3] = lines[3].Replace(text, latin1);
+        var bytes = System.Text.Encoding.Latin1.GetBytes(string.Join("\n", lines) + "\n");
+        Directory.CreateDirectory(Path.GetDirectoryName(GroupFile(device, 1))!);
+        File.WriteAllBytes(GroupFile(device, 1), bytes);
+        var damage =
+            "group-01.json cannot be read whole: it holds bytes that are not UTF-8, which read as U+FFFD (line 4)"
+            + loss;
+
+        using var game = TestGame.StartInEditor(levelId: 12, device: device);
+        game.Step(2);
+
+        Assert.Equal(
+            RecordJson.Write(new KlotLevelController().GetLevelData(12).blocks),
+            RecordJson.Write(game.EditedLevel.blocks)
+        );
+        Assert.Contains(damage, game.Texts);
+        Assert.Single(game.Log, entry => entry.Message == damage + ".");
+        game.Press(Key.Control, Key.S);
+        Assert.Contains($"Not saved: {damage}", game.Texts);
+        Assert.Equal(bytes, File.ReadAllBytes(GroupFile(device, 1)));
+    }
+
     [Fact]
     public void AnExitThatTheBoardCannotHoldIsTakenOffWithAWordSoThatTheLevelCanBeSavedPlayable()
     {
