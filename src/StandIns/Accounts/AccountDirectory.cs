@@ -125,7 +125,8 @@ internal sealed class AccountDirectory(
         var iterations = hosting == ServerHosting.InProcess ? 1 : PasswordIterations;
         var hash = HashPassword(password, salt, iterations);
         return _database.Execute(
-                "INSERT OR IGNORE INTO credentials (email_hash, user_id, salt, iterations, password_hash) VALUES (?1, ?2, ?3, ?4, ?5)",
+                "INSERT OR IGNORE INTO credentials (email_hash, user_id, salt, iterations, password_hash)"
+                    + " VALUES (?1, ?2, ?3, ?4, ?5)",
                 HashEmail(email),
                 userId,
                 salt,

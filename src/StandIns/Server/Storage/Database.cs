@@ -83,12 +83,13 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
         return Open();
     }
 
-    // A device in the place of the file reports no length and gives without end, and SQLite can use none of it.
+    // A device in the place of the file reports no length and gives without end, and SQLite can use none of it. It is
+    // opened as SQLite opens it, for writing too, which does not wait for a writer as reading a named pipe would.
     private static bool IsDevice(string path)
     {
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1);
             if (!file.CanSeek)
                 return true;
             file.Position = file.Length;
