@@ -49,6 +49,25 @@ public class ShippedConfigTests
         Assert.Equal(isMaker, Registry.ConfigController.GetStringConfigDefaultValue(LevelConfigKeys.Group(3)) == Saved);
     }
 
+    [Theory]
+    [InlineData("group-03.json", 3)]
+    [InlineData("group-01.json", 1)]
+    public void AMakersLevelFileThatIsADeviceIsPassedOverInOneLine(string file, int group)
+    {
+        var device = new TestDevice { Options = new(true) };
+        Directory.CreateDirectory(Path.Combine(device.DataFolder, "levels"));
+        File.WriteAllText(Path.Combine(device.DataFolder, "levels/group-02.json"), """{"levels":[]}""");
+        File.CreateSymbolicLink(Path.Combine(device.DataFolder, "levels", file), "/dev/zero");
+
+        using var game = TestGame.Start(device: device);
+
+        Assert.Equal("", Registry.ConfigController.GetStringConfigDefaultValue(LevelConfigKeys.Group(group)));
+        Assert.Equal(
+            [$"{file} is not a plain file, such as a device, and is not read."],
+            game.Log.Select(entry => entry.Message).Where(message => message.Contains(file))
+        );
+    }
+
     [Fact]
     public void ALongTextIsReadWhenAskedForAndAMissingFileIsEmpty()
     {

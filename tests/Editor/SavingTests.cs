@@ -86,21 +86,37 @@ public class SavingTests
         Assert.Equal(12, game.EditedLevel.grid.cellTypes.Count);
     }
 
-    [Fact]
-    public void AMakersFileWithALevelThatCannotBeReadStillOpensTheOthersAndSaysWhichFileAndWhy()
+    [Theory]
+    [InlineData(
+        "\"timerDuration\":90",
+        "\"timerDuration\":NaN",
+        "'N' is an invalid start of a value (line 4, $.levels[2].timerDuration); "
+            + "level 3 cannot be read, and the 19 others are kept"
+    )]
+    [InlineData(
+        "\"difficulty\"",
+        "\"diffic\xEBulty\"",
+        "it holds bytes that are not UTF-8, which read as U+FFFD (line 4)"
+    )]
+    [InlineData(
+        "\"timerDuration\":",
+        "\"timerDuration\":\xEB",
+        "it holds bytes that are not UTF-8, which read as U+FFFD (line 4); '0xEF' is an invalid start of a value (line 4, "
+            + "$.levels[2].timerDuration); level 3 cannot be read, and the 19 others are kept"
+    )]
+    public void AMakersFileThatCannotBeReadWholeStillOpensItsLevelsSaysWhichFileAndWhyAndIsKeptAsItWas(
+        string text,
+        string latin1,
+        string problem
+    )
     {
         var device = new TestDevice();
         var lines = File.ReadAllLines(Assets.PathOf("levels/group-01.json"));
-        lines[3] = System.Text.RegularExpressions.Regex.Replace(
-            lines[3],
-            "\"timerDuration\":\\d+",
-            "\"timerDuration\":NaN"
-        );
+        lines[3] = lines[3].Replace(text, latin1);
+        var bytes = System.Text.Encoding.Latin1.GetBytes(string.Join("\n", lines) + "\n");
         Directory.CreateDirectory(Path.GetDirectoryName(GroupFile(device, 1))!);
-        File.WriteAllLines(GroupFile(device, 1), lines);
-        const string Damage =
-            "group-01.json cannot be read whole: 'N' is an invalid start of a value (line 4, $.levels[2].timerDuration); "
-            + "level 3 cannot be read, and the 19 others are kept";
+        File.WriteAllBytes(GroupFile(device, 1), bytes);
+        var damage = $"group-01.json cannot be read whole: {problem}";
 
         using var game = TestGame.StartInEditor(levelId: 12, device: device);
         game.Step(2);
@@ -109,11 +125,11 @@ public class SavingTests
             RecordJson.Write(new KlotLevelController().GetLevelData(12).blocks),
             RecordJson.Write(game.EditedLevel.blocks)
         );
-        Assert.Contains(Damage, game.Texts);
-        Assert.Contains(game.Log, entry => entry.Message == Damage + ".");
+        Assert.Contains(damage, game.Texts);
+        Assert.Single(game.Log, entry => entry.Message == damage + ".");
         game.Press(Key.Control, Key.S);
-        Assert.Contains($"Not saved: {Damage}", game.Texts);
-        Assert.Equal(lines, File.ReadAllLines(GroupFile(device, 1)));
+        Assert.Contains($"Not saved: {damage}", game.Texts);
+        Assert.Equal(bytes, File.ReadAllBytes(GroupFile(device, 1)));
     }
 
     [Fact]

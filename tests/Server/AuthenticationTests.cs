@@ -166,7 +166,19 @@ public sealed class AuthenticationTests
     [Theory]
     [InlineData("store.db", "CREATE TABLE purchases (id INTEGER PRIMARY KEY, name TEXT)", "table purchases has")]
     [InlineData("store.db", "CREATE TABLE purchases (transaction_id TEXT PRIMARY KEY, product_id TEXT NOT NULL)", "")]
-    [InlineData("server.db", "CREATE TABLE players (user_id TEXT PRIMARY KEY, record TEXT NOT NULL, age INT)", "")]
+    [InlineData("server.db", "CREATE TABLE players (user_id TEXT PRIMARY KEY, record TEXT)", "")]
+    [InlineData("server.db", "CREATE TABLE players (user_id TEXT PRIMARY KEY, record TEXT NOT NULL, age NOT NULL)", "")]
+    [InlineData("server.db", "CREATE TABLE gifts (gift_id TEXT, user_id TEXT NOT NULL, record TEXT NOT NULL)", "")]
+    [InlineData(
+        "server.db",
+        "CREATE TABLE receipts (transaction_id TEXT, user_id TEXT NOT NULL, verified_at INTEGER NOT NULL, n INT, PRIMARY KEY (transaction_id, n))",
+        ""
+    )]
+    [InlineData(
+        "store.db",
+        "CREATE TABLE purchases (transaction_id TEXT PRIMARY KEY, product_id BLOB NOT NULL, is_confirmed INTEGER NOT NULL)",
+        ""
+    )]
     [InlineData("accounts.db", "CREATE TABLE credentials (email_hash TEXT, user_id TEXT)", "")]
     [InlineData("accounts.db", "CREATE TABLE t (a); CREATE INDEX links ON t (a)", "links is an index, not a table")]
     [InlineData(
@@ -206,6 +218,76 @@ public sealed class AuthenticationTests
         game.WaitForSignIn();
         Assert.Equal(userId, Users.GetUserId());
         Assert.False(File.Exists(path + ".damaged"));
+    }
+
+    [Fact]
+    public void ADatabaseOfALaterVersionWithMoreColumnsKeepsItsRowsAndTakesNewOnes()
+    {
+        using var game = SignedIn(user => user.GoldAmount = 0);
+        game.Buy(ProductTypes.CoinPack1);
+        var (userId, gold) = (Users.GetUserId(), game.User.GoldAmount);
+        game.Relaunch();
+        var folder = game.Device.DataFolder;
+        Execute(
+            Path.Combine(folder, "accounts.db"),
+            "ALTER TABLE credentials ADD COLUMN note TEXT; ALTER TABLE links ADD COLUMN since INT NOT NULL DEFAULT 0"
+        );
+        Execute(
+            Path.Combine(folder, "server.db"),
+            "ALTER TABLE players ADD COLUMN note TEXT; ALTER TABLE gifts ADD COLUMN seen INT DEFAULT 0;"
+                + " ALTER TABLE receipts ADD COLUMN note TEXT"
+        );
+        Execute(Path.Combine(folder, "store.db"), "ALTER TABLE purchases ADD COLUMN note TEXT");
+
+        game.WaitForMenu();
+        game.WaitForSignIn().Buy(ProductTypes.CoinPack1);
+        game.Server.Store.GrantGift(userId, "Sorry", "", 250);
+        Assert.Equal(userId, Users.GetUserId());
+        Assert.Equal(2 * gold, game.User.GoldAmount);
+        var created = AuthService.CreateUserAsync("later@example.com", "a password");
+        game.WaitUntil(() => created.IsCompletedSuccessfully);
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+        Assert.Equal(
+            ["2", "2", "1", "2"],
+            [
+                Count(folder, "store.db", "purchases"),
+                Count(folder, "server.db", "receipts"),
+                Count(folder, "server.db", "gifts"),
+                Count(folder, "accounts.db", "credentials"),
+            ]
+        );
+    }
+
+    [Theory]
+    [InlineData("store.db")]
+    [InlineData("server.db")]
+    [InlineData("accounts.db")]
+    public void ADatabaseThatIsADeviceIsSetAsideWithOneLine(string file)
+    {
+        using var game = SignedIn();
+        game.Relaunch();
+        var path = Path.Combine(game.Device.DataFolder, file);
+        File.Delete(path);
+        File.CreateSymbolicLink(path, "/dev/zero");
+
+        game.WaitForMenu();
+
+        Assert.Equal(ReturnCodes.OK, game.WaitForSignIn().AskServerInfo());
+        game.WaitUntil(Registry.PurchaseController.IsInitialized);
+        Assert.Equal("/dev/zero", new FileInfo(path + ".damaged").LinkTarget);
+        var line = Assert.Single(game.Log, entry => entry.Message.StartsWith(file, StringComparison.Ordinal)).Message;
+        Assert.Equal($"{file} is not a plain file, such as a device, and was set aside as {file}.damaged.", line);
+    }
+
+    private static string Count(string folder, string file, string table)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(folder, file)};Pooling=False"
+        );
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT count(*) FROM {table}";
+        return $"{command.ExecuteScalar()}";
     }
 
     private static void Execute(string path, string sql)

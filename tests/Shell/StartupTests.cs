@@ -18,6 +18,42 @@ public sealed class StartupTests
     }
 
     [Theory]
+    [InlineData(
+        "remote-config.json",
+        "remote-config.json is ignored: remote-config.json is not a plain file, such as a device, and is not read."
+    )]
+    [InlineData(
+        "server.json",
+        "Ignoring server.json: server.json is not a plain file, such as a device, and is not read."
+    )]
+    [InlineData(
+        "server-keys.json",
+        "server-keys.json is not a plain file, such as a device, and was set aside as server-keys.json.damaged."
+    )]
+    [InlineData(
+        "account.key",
+        "account.key is not a plain file, such as a device, so it was set aside as account.key.damaged and the device"
+            + " account sealed under it cannot be opened."
+    )]
+    public void ADeviceInThePlaceOfAFileThatIsReadWholeIsPassedOverInOneLine(string file, string line)
+    {
+        using var game = TestGame.Start().WaitForSignIn();
+        game.Relaunch();
+        var path = Path.Combine(game.Device.DataFolder, file);
+        File.Delete(path);
+        File.CreateSymbolicLink(path, "/dev/zero");
+
+        game.WaitForMenu();
+
+        game.WaitForSignIn().WaitForStore();
+        Assert.Equal(
+            ReturnCodes.OK,
+            game.Ask<GetServerInfoResponseDTO>(Registry.NetworkController.GetServerInfoRequest).returnCode
+        );
+        Assert.Equal([line], game.Log.Select(entry => entry.Message).Where(message => message.Contains(file)));
+    }
+
+    [Theory]
     [InlineData(true, true, 1.3)]
     [InlineData(true, false, 4.4)]
     [InlineData(false, false, 1.3)]

@@ -15,6 +15,8 @@ internal sealed class AccountDirectory(
     private const int PasswordIterations = 100_000;
     private const int HashBytes = 32;
 
+    // Files of a later version may add columns, which must allow NULL or carry a default, and so every statement names
+    // its columns. A file whose table lacks a column of these or changes one is set aside, and the player's rows with it.
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS credentials (
             email_hash TEXT PRIMARY KEY, user_id TEXT NOT NULL,
@@ -87,7 +89,12 @@ internal sealed class AccountDirectory(
     {
         if (Provider(credential.ProviderId)?.ReadAccountId(credential.Token) is not { } accountId)
             return null;
-        _database.Execute("INSERT OR IGNORE INTO links VALUES (?1, ?2, ?3)", credential.ProviderId, accountId, userId);
+        _database.Execute(
+            "INSERT OR IGNORE INTO links (provider_id, account_id, user_id) VALUES (?1, ?2, ?3)",
+            credential.ProviderId,
+            accountId,
+            userId
+        );
         return OwnerOf(credential.ProviderId, accountId) == userId ? accountId : null;
     }
 
@@ -118,7 +125,8 @@ internal sealed class AccountDirectory(
         var iterations = hosting == ServerHosting.InProcess ? 1 : PasswordIterations;
         var hash = HashPassword(password, salt, iterations);
         return _database.Execute(
-                "INSERT OR IGNORE INTO credentials VALUES (?1, ?2, ?3, ?4, ?5)",
+                "INSERT OR IGNORE INTO credentials (email_hash, user_id, salt, iterations, password_hash)"
+                    + " VALUES (?1, ?2, ?3, ?4, ?5)",
                 HashEmail(email),
                 userId,
                 salt,

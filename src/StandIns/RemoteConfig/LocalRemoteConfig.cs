@@ -50,9 +50,7 @@ public sealed class LocalRemoteConfig(Runtime runtime) : IRemoteConfig
             return [];
         try
         {
-            if (new FileInfo(path).Length > MaxFileBytes)
-                return Ignored($"It holds more than the {MaxFileBytes} bytes that a configuration may.");
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(WholeFile.ReadText(path, MaxFileBytes));
             Dictionary<string, string> values = [];
             foreach (var property in document.RootElement.EnumerateObject())
             {

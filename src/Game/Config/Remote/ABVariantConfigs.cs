@@ -36,12 +36,26 @@ public sealed class StringABVariantConfig : BaseABVariantConfig
     private string? _value;
 
     /// <summary>The file that holds a long text. It is read when first asked for; a missing one reads as empty.</summary>
+    /// <remarks>A maker may place it, so a device or other file that is not plain is said once and reads as empty.</remarks>
     public string? SourceFile { get; init; }
 
     public string DefaultValue
     {
-        get => _value ??= File.Exists(SourceFile) ? File.ReadAllText(SourceFile) : "";
+        get => _value ??= File.Exists(SourceFile) ? ReadSource(SourceFile) : "";
         set => _value = value;
+    }
+
+    private static string ReadSource(string path)
+    {
+        try
+        {
+            return WholeFile.ReadText(path, Array.MaxLength);
+        }
+        catch (UnusableFileException exception)
+        {
+            Stage.Log.Error(exception.Message);
+            return "";
+        }
     }
 
     public override bool ToBooleanVariant() => bool.TryParse(DefaultValue, out var value) && value;

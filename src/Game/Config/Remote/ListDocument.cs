@@ -42,15 +42,6 @@ public static class ListDocument
         }
     }
 
-    /// <summary>What is wrong with a text, for a person: the first sentence of the error, then the line (from 1) and the place.</summary>
-    public static string Describe(JsonException exception)
-    {
-        var message = exception.Message;
-        var cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
-        var sentence = (cut < 0 ? message : message[..cut]).TrimEnd('.');
-        return exception.LineNumber is { } line ? $"{sentence} (line {line + 1}, {exception.Path})" : sentence;
-    }
-
     /// <summary>Reads one entry of a list from its own text.</summary>
     public static ListEntry<T> ReadEntry<T>(string text)
         where T : class
@@ -63,7 +54,7 @@ public static class ListDocument
         }
         catch (JsonException exception)
         {
-            return new(null, Describe(exception));
+            return new(null, JsonErrors.Describe(exception));
         }
     }
 }

@@ -53,11 +53,23 @@ public static class ShippedConfig
             .Max();
         if (group < 1)
             return 0;
-        var text = File.ReadAllText(Path.Combine(overlayFolder, LevelGroupFile(group)));
-        var index = RecordJson.TryRead<LevelCreationList>(text, out var list)
+        var index = RecordJson.TryRead<LevelCreationList>(ReadIfPlain(LevelGroupFile(group)), out var list)
             ? list.levels.FindLastIndex(level => level.grid.cellTypes.Count > 0)
             : 0;
         return (group - 1) * LevelCreationList.GroupSize + index + 1;
+
+        // The file's own reading says what is wrong with one that is not.
+        string? ReadIfPlain(string name)
+        {
+            try
+            {
+                return WholeFile.ReadText(Path.Combine(overlayFolder, name), Array.MaxLength);
+            }
+            catch (UnusableFileException)
+            {
+                return null;
+            }
+        }
     }
 
     private static string LevelPath(string name, string? overlayFolder) =>

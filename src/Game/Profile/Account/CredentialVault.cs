@@ -62,15 +62,14 @@ public sealed class CredentialVault(string folder)
         {
             if (!File.Exists(_keyPath))
                 return null;
-            var length = new FileInfo(_keyPath).Length;
-            var content = length <= MaxFileSize ? File.ReadAllBytes(_keyPath) : [];
+            var (content, trouble) = ReadKeyFile();
             if (content.Length >= KeySize && content.AsSpan(KeySize).IndexOfAnyExcept(" \t\r\n"u8) < 0)
                 return content[..KeySize];
             var aside = DamagedCopies.FreeName(_keyPath);
             File.Move(_keyPath, aside);
             Stage.Log.Error(
-                $"{KeyFileName} holds {length} bytes, not {KeySize}, so it was set aside as {Path.GetFileName(aside)}"
-                    + " and the device account sealed under it cannot be opened."
+                $"{KeyFileName} {trouble} so it was set aside as"
+                    + $" {Path.GetFileName(aside)} and the device account sealed under it cannot be opened."
             );
             return null;
         }
@@ -79,6 +78,25 @@ public sealed class CredentialVault(string folder)
             Stage.Log.Error($"The account key cannot be read: {FileNames.WithoutFolder(exception.Message, folder)}");
             return null;
         }
+    }
+
+    /// <returns>The file's bytes, none when it cannot be read whole, and what is wrong with them if they are no key.</returns>
+    private (byte[] Content, string Trouble) ReadKeyFile()
+    {
+        try
+        {
+            var content = WholeFile.ReadBytes(_keyPath, MaxFileSize);
+            return (content, Holds(content.Length));
+        }
+        catch (UnusableFileException exception)
+        {
+            return (
+                [],
+                exception.IsPlain ? Holds(new FileInfo(_keyPath).Length) : "is not a plain file, such as a device,"
+            );
+        }
+
+        static string Holds(long length) => $"holds {length} bytes, not {KeySize},";
     }
 
     private byte[] CreateKey()

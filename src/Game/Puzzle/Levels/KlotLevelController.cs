@@ -227,7 +227,7 @@ public sealed class KlotLevelController(KlotGridController? gridController = nul
             Config.ReportOnce(
                 source,
                 text,
-                $"The text of {source} is not a {typeof(T).Name}: {ListDocument.Describe(exception)}."
+                $"The text of {source} is not a {typeof(T).Name}: {JsonErrors.Describe(exception)}."
             );
             return null;
         }

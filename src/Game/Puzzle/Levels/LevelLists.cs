@@ -22,13 +22,16 @@ public sealed class LevelCreationList
         problem = null;
         if (string.IsNullOrWhiteSpace(text))
             return null;
+        var notUtf8 = FindReplacedBytes(text);
         try
         {
-            return RecordJson.Read<LevelCreationList>(text);
+            var list = RecordJson.Read<LevelCreationList>(text);
+            problem = notUtf8;
+            return list;
         }
         catch (System.Text.Json.JsonException exception)
         {
-            problem = ListDocument.Describe(exception);
+            problem = notUtf8 is null ? JsonErrors.Describe(exception) : $"{notUtf8}; {JsonErrors.Describe(exception)}";
             if (
                 (ListDocument.ReadEntries<LevelCreationData>(text, nameof(levels)) ?? ReadLines(text))
                 is not { } entries
@@ -48,6 +51,13 @@ public sealed class LevelCreationList
 
         static LevelCreationData Blank(int number) => new() { levelNumber = number };
     }
+
+    // A file is read with U+FFFD for each byte that is not UTF-8. The game writes no text in levels, so the character
+    // stands for such bytes, and the file is kept as it was: a level saved into it would write them back as U+FFFD.
+    private static string? FindReplacedBytes(string text) =>
+        text.IndexOf('\uFFFD') is >= 0 and var at
+            ? $"it holds bytes that are not UTF-8, which read as U+FFFD (line {text.AsSpan(0, at).Count('\n') + 1})"
+            : null;
 
     // A text that is not JSON at all can still be read a level to a line, if it is laid out as the file is written.
     private static List<ListEntry<LevelCreationData>>? ReadLines(string text)

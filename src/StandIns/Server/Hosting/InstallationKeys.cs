@@ -30,7 +30,7 @@ internal sealed class InstallationKeys
         {
             if (
                 File.Exists(path)
-                && RecordJson.TryRead(File.ReadAllText(path), out InstallationKeys? stored)
+                && RecordJson.TryRead(ReadText(runtime, path), out InstallationKeys? stored)
                 && stored.IsComplete
             )
                 return stored;
@@ -41,6 +41,26 @@ internal sealed class InstallationKeys
             runtime.Post(() => runtime.Log.Error($"Couldn't keep {FileName}: {exception.Message}"));
         }
         return fresh;
+    }
+
+    /// <summary>The file's text; none for a device or other file that is not plain, which is set aside.</summary>
+    private static string? ReadText(Runtime runtime, string path)
+    {
+        try
+        {
+            return WholeFile.ReadText(path, Array.MaxLength);
+        }
+        catch (UnusableFileException exception) when (!exception.IsPlain)
+        {
+            var aside = DamagedCopies.FreeName(path);
+            File.Move(path, aside);
+            runtime.Post(() =>
+                runtime.Log.Error(
+                    $"{FileName} is not a plain file, such as a device, and was set aside as {Path.GetFileName(aside)}."
+                )
+            );
+            return null;
+        }
     }
 
     private static string NewAccountId() => RandomNumberGenerator.GetString("123456789", 17);

@@ -17,11 +17,12 @@ internal sealed class ServerChoice
         try
         {
             if (File.Exists(path))
-                return RecordJson.Read<ServerChoice>(File.ReadAllText(path)).Over(keys);
+                return RecordJson.Read<ServerChoice>(WholeFile.ReadText(path, Array.MaxLength)).Over(keys);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            runtime.Post(() => runtime.Log.Error($"Ignoring {FileName}: {exception.Message}"));
+            var reason = FileNames.WithoutFolder(exception.Message, runtime.DataFolder);
+            runtime.Post(() => runtime.Log.Error($"Ignoring {FileName}: {reason}"));
         }
         return new ServerChoice().Over(keys);
     }

@@ -59,6 +59,8 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
     {
         try
         {
+            if (IsDevice(path))
+                return SetAsideAndOpen("is not a plain file, such as a device,", reason: null);
             return Open();
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
@@ -72,16 +74,32 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
     }
 
     // Otherwise one such file would keep the player offline for good.
-    private SqliteConnection SetAsideAndOpen(string trouble, string reason)
+    private SqliteConnection SetAsideAndOpen(string trouble, string? reason)
     {
         var aside = DamagedCopies.FreeName(path);
         File.Move(path, aside);
-        runtime.Post(() =>
-            runtime.Log.Error(
-                $"{Path.GetFileName(path)} {trouble} and was set aside as {Path.GetFileName(aside)}: {reason}"
-            )
-        );
+        var line = $"{Path.GetFileName(path)} {trouble} and was set aside as {Path.GetFileName(aside)}";
+        runtime.Post(() => runtime.Log.Error(reason is null ? $"{line}." : $"{line}: {reason}"));
         return Open();
+    }
+
+    // A device in the place of the file reports no length and gives without end, and SQLite can use none of it. It is
+    // opened as SQLite opens it, for writing too, which does not wait for a writer as reading a named pipe would.
+    private static bool IsDevice(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1);
+            if (!file.CanSeek)
+                return true;
+            file.Position = file.Length;
+            return file.ReadByte() >= 0;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Missing, or SQLite says what is wrong with it.
+            return false;
+        }
     }
 
     private SqliteConnection Open()
@@ -114,8 +132,8 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
 
     /// <summary>What sets a table of the file apart from the one that the schema makes, if anything does.</summary>
     /// <remarks>
-    /// Every file the game wrote has had these tables from the start. A table that is missing is made, and tables of
-    /// other names are left alone.
+    /// A table that is missing is made, and tables of other names are left alone. A table may hold columns besides
+    /// those of the schema, as a later version may add, if the game's statements can leave them out.
     /// </remarks>
     private string? FindForeignTable(SqliteConnection connection)
     {
@@ -131,21 +149,36 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
                 return $"{table} is {string.Join(" and ", kind.Select(type => type == "index" ? "an index" : $"a {type}"))}, not a table";
             var wanted = Columns(reference, table);
             var found = Columns(connection, table);
-            if (!found.SequenceEqual(wanted))
+            var isChanged = wanted.Select(column => $"{column}").Except(found.Select(column => $"{column}")).Any();
+            var added = found.ExceptBy(wanted.Select(column => column.Name), column => column.Name);
+            if (isChanged || added.Any(column => !column.MayBeLeftOut))
                 return $"table {table} has the columns ({string.Join(", ", found)}), not ({string.Join(", ", wanted)})";
         }
         return null;
     }
 
-    private static List<string> Columns(SqliteConnection connection, string table) =>
-        ReadTexts(
-            connection,
-            """
-            SELECT name || rtrim(' ' || type) || iif(pk > 0, ' PRIMARY KEY', '') || iif("notnull", ' NOT NULL', '')
-            FROM pragma_table_info(?1) ORDER BY cid
-            """,
-            table
-        );
+    private static List<Column> Columns(SqliteConnection connection, string table)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText =
+            "SELECT name, type, \"notnull\", dflt_value IS NOT NULL, pk FROM pragma_table_info(?1) ORDER BY cid";
+        command.Parameters.AddWithValue("?1", table);
+        using var reader = command.ExecuteReader();
+        List<Column> columns = [];
+        while (reader.Read())
+        {
+            columns.Add(
+                new(
+                    reader.GetString(0).ToLowerInvariant(),
+                    reader.GetString(1).ToUpperInvariant(),
+                    reader.GetBoolean(2),
+                    reader.GetBoolean(3),
+                    reader.GetInt32(4)
+                )
+            );
+        }
+        return columns;
+    }
 
     private static List<string> ReadTexts(SqliteConnection connection, string sql, string? value = null)
     {
@@ -158,6 +191,16 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
         while (reader.Read())
             texts.Add(reader.GetString(0));
         return texts;
+    }
+
+    /// <param name="Key">Its place in the primary key, from 1; 0 for a column outside it.</param>
+    private sealed record Column(string Name, string Type, bool IsNotNull, bool HasDefault, int Key)
+    {
+        /// <summary>Whether a row can be written without it.</summary>
+        public bool MayBeLeftOut => Key == 0 && (!IsNotNull || HasDefault);
+
+        public override string ToString() =>
+            Name + (Type == "" ? "" : $" {Type}") + (Key > 0 ? " PRIMARY KEY" : "") + (IsNotNull ? " NOT NULL" : "");
     }
 
     /// <summary>The file is a database, but its tables are not the ones that the game writes.</summary>

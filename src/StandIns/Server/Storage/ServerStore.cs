@@ -5,6 +5,8 @@ public sealed class ServerStore(Runtime runtime, ServerHosting hosting) : IDispo
 {
     public const string FileName = "server.db";
 
+    // Files of a later version may add columns, which must allow NULL or carry a default, and so every statement names
+    // its columns. A file whose table lacks a column of these or changes one is set aside, and the player's rows with it.
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS players (user_id TEXT PRIMARY KEY, record TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS gifts (gift_id TEXT PRIMARY KEY, user_id TEXT NOT NULL, record TEXT NOT NULL);
@@ -29,7 +31,11 @@ public sealed class ServerStore(Runtime runtime, ServerHosting hosting) : IDispo
     }
 
     public void SavePlayer(ServerPlayer player) =>
-        _database.Execute("INSERT OR REPLACE INTO players VALUES (?1, ?2)", player.UserId, RecordJson.Write(player));
+        _database.Execute(
+            "INSERT INTO players (user_id, record) VALUES (?1, ?2) ON CONFLICT DO UPDATE SET record = excluded.record",
+            player.UserId,
+            RecordJson.Write(player)
+        );
 
     /// <summary>What the support staff do: leaves a gift of gold for a player.</summary>
     public void GrantGift(string userId, string title, string message, int gold)
@@ -42,7 +48,7 @@ public sealed class ServerStore(Runtime runtime, ServerHosting hosting) : IDispo
             serverSupportGiftReward = new() { goldAmount = gold },
         };
         _database.Execute(
-            "INSERT INTO gifts VALUES (?1, ?2, ?3)",
+            "INSERT INTO gifts (gift_id, user_id, record) VALUES (?1, ?2, ?3)",
             gift.serverSupportGiftId,
             userId,
             RecordJson.Write(gift)
@@ -71,5 +77,10 @@ public sealed class ServerStore(Runtime runtime, ServerHosting hosting) : IDispo
 
     /// <summary>False when the transaction was recorded before.</summary>
     internal bool TryRecordReceipt(string transactionId, string userId, long now) =>
-        _database.Execute("INSERT OR IGNORE INTO receipts VALUES (?1, ?2, ?3)", transactionId, userId, now) > 0;
+        _database.Execute(
+            "INSERT OR IGNORE INTO receipts (transaction_id, user_id, verified_at) VALUES (?1, ?2, ?3)",
+            transactionId,
+            userId,
+            now
+        ) > 0;
 }
