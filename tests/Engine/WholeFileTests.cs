@@ -21,6 +21,23 @@ public sealed class WholeFileTests : IDisposable
     }
 
     [Fact]
+    public void APipeInThePlaceOfAFileIsRefusedAndDoesNotHoldTheReadUntilSomethingWritesToIt()
+    {
+        var path = Path.Combine(_folder, "server.json");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+            made.WaitForExit();
+
+        var read = Task.Run(() => WholeFile.ReadBytes(path, long.MaxValue));
+
+        // Not a measure of speed: a read that waits for a writer would wait for ever.
+        Assert.True(
+            ((IAsyncResult)read).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)),
+            "The read waits on the pipe."
+        );
+        Assert.False(Assert.IsType<UnusableFileException>(read.Exception?.InnerException).IsPlain);
+    }
+
+    [Fact]
     public void APlainFileReadsWholeAlsoThroughALinkAndAsTextWithEveryByteThatIsNoCharacterReplaced()
     {
         var target = Path.Combine(_folder, "kept");

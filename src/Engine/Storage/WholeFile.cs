@@ -4,7 +4,7 @@ namespace FenwaDrift.Engine;
 
 /// <summary>
 /// Reads a file whole that a hand may have placed, in memory bounded by the length that the file reports: a device in
-/// the place of a file reports none and gives without end.
+/// the place of a file reports none and gives without end, and a pipe would never let the game start.
 /// </summary>
 public static class WholeFile
 {
@@ -15,6 +15,8 @@ public static class WholeFile
     /// <exception cref="UnauthorizedAccessException">It is a folder, or not the player's to read.</exception>
     public static byte[] ReadBytes(string path, long longest)
     {
+        if (SpecialFiles.IsSpecial(path))
+            throw UnusableFileException.NotPlain(path);
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
         if (!stream.CanSeek)
             throw UnusableFileException.NotPlain(path);
