@@ -152,6 +152,7 @@ public sealed class DamagedSaveTests : IDisposable
         record["MagnetAmount"] = 12.5;
         record["FenwaPassData"]!["FreeRewardClaimIndexList"] = JsonNode.Parse("[0, 1.5, 2]");
         record["RingTossData"]!["RingTossObjectives"]![0]!["RequiredCollectAmount"] = "ten";
+        record["RingTossData"]!["RingTossObjectives"]![1]!["Reward"] = "energy";
         var damaged = record.ToJsonString();
         var newest = isRecordJson ? damaged : """{"CurrentLevelId":13,""";
         WriteFile(FilePath, new JsonObject { ["current_user"] = newest, ["current_user_last_good"] = damaged });
@@ -172,17 +173,21 @@ public sealed class DamagedSaveTests : IDisposable
                 )
             );
             Assert.Equal([0, 2], read.FenwaPassData!.FreeRewardClaimIndexList);
+            // A step of the track that cannot be read asks for and pays what that step of a new event does.
             Assert.Equal(
-                (0, 20, 4),
+                (5, 20, 4, RingTossItemTypes.Energy, 15),
                 (
                     read.RingTossData!.RingTossObjectives[0].RequiredCollectAmount,
                     read.RingTossData.RingTossObjectives[1].RequiredCollectAmount,
-                    read.RingTossData.RingTossObjectives[1].CollectAmount
+                    read.RingTossData.RingTossObjectives[1].CollectAmount,
+                    read.RingTossData.RingTossObjectives[1].Reward.RewardType,
+                    read.RingTossData.RingTossObjectives[1].Reward.RewardAmount
                 )
             );
             Assert.Contains(
                 "LastLoginTimestamp, GoldAmount, FreezeAmount, MagnetAmount, RingTossData.RingTossObjectives[0]"
-                    + ".RequiredCollectAmount, FenwaPassData.FreeRewardClaimIndexList[1] cannot be read",
+                    + ".RequiredCollectAmount, RingTossData.RingTossObjectives[1].Reward, "
+                    + "FenwaPassData.FreeRewardClaimIndexList[1] cannot be read",
                 Assert.Single(game.Log, entry => entry.Message.Contains("a field at a time")).Message
             );
             Assert.Equal(newest, game.Device.Settings.GetString(UserStore.DamagedKey));

@@ -36,6 +36,20 @@ public sealed partial class RingTossController
     {
         _template = [.. DefaultTrack.Select(step => new RingTossObjective(step.Rings, new(step.Kind, step.Amount)))];
         UpdateRingTossObjectiveRewardsFromRemote(_template);
+        MendStoredSteps();
+    }
+
+    // A stored step whose rings or reward could not be read takes its step in the track, as a new event would have it,
+    // rather than asking for no rings or paying nothing.
+    private void MendStoredSteps()
+    {
+        foreach (var (stored, step) in Data?.RingTossObjectives.Zip(_template) ?? [])
+        {
+            if (stored.RequiredCollectAmount <= 0)
+                stored.RequiredCollectAmount = step.RequiredCollectAmount;
+            if (stored.Reward is not { RewardType: not RingTossItemTypes.None })
+                stored.Reward = step.Reward;
+        }
     }
 
     /// <summary>Gives the objectives the remote rewards and ring counts, if there are exactly as many of those.</summary>
