@@ -101,6 +101,8 @@ public sealed class SupportLogTests : IDisposable
             ],
             _game.Log.Where(entry => messages.Contains(entry.Message)).Select(entry => (entry.Severity, entry.Message))
         );
+        // Also the line of a caller that logs it for support.
+        Assert.Single(_game.Log, entry => entry.Message == "IDFA could not request!");
     }
 
     [Theory]
