@@ -7,7 +7,7 @@ public static class LogTail
     /// <remarks>A line that does not fit whole is left out, so every line that is kept keeps its format.</remarks>
     public static byte[] Read(string path, int maxLines, int maxBytes)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var file = OpenToRead(path);
         return Read(file, maxLines, maxBytes);
     }
 
@@ -17,7 +17,7 @@ public static class LogTail
     /// </summary>
     public static LogCut PrepareCut(string path, string cutPath, int maxLines, int maxBytes)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var file = OpenToRead(path);
         var kept = Read(file, maxLines, maxBytes);
         var cut = new LogCut(file.Position, kept.Length, CountLines(kept), IsWhole: kept.Length == file.Position);
         if (!cut.IsWhole)
@@ -30,7 +30,7 @@ public static class LogTail
     public static (long Bytes, int Lines)? FinishCut(string path, string cutPath, LogCut cut)
     {
         byte[] added;
-        using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+        using (var file = OpenToRead(path))
         {
             if (file.Length < cut.ReadLength)
                 return null;
@@ -49,6 +49,10 @@ public static class LogTail
 
     /// <summary>The lines of a text, as the limit of lines counts them.</summary>
     public static int CountLines(ReadOnlySpan<byte> text) => text.Count((byte)'\n');
+
+    // Open beside its writer, which goes on adding to it.
+    private static FileStream OpenToRead(string path) =>
+        new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
     private static byte[] Read(FileStream file, int maxLines, int maxBytes)
     {
