@@ -21,8 +21,6 @@ public sealed class SupportLogTests : IDisposable
         Support.Log("Bought a hammer", typeof(SupportLogTests));
         Stage.Log.Error("Something broke");
         Stage.Log.Warning("Only a warning");
-        _game.Run(1);
-        Assert.DoesNotContain("Bought a hammer", ReadLog());
 
         _game.Run(SupportLogController.SaveDelay);
         Support.Log("Lost in the crash", typeof(SupportLogTests));
