@@ -26,6 +26,11 @@ public sealed class AccountHandoverTests
 
         game.SyncNow(ServerSyncTypes.Default);
         game.WaitUntil(() => Registry != registry);
+        // What the player sends to support tells why their progress changed.
+        Assert.Contains(
+            "OnSendDefaultServerSyncRequestFinished Code -> SyncedUserAssignedToLastRequestSender",
+            File.ReadAllText(Path.Combine(game.Device.DataFolder, "support.log"))
+        );
         for (var start = 0; start < 3; start++)
         {
             if (start > 0)

@@ -219,17 +219,20 @@ public sealed class ServerSyncTests
             }
         );
 
+        // The server hands over the same account at every default sync.
+        game.SyncNow(ServerSyncTypes.Default);
+        game.Run(1);
         game.SyncNow(ServerSyncTypes.Default);
         game.Run(1);
 
         Assert.Same(registry, Registry);
-        Assert.Equal([ServerSyncTypes.Default], failed);
+        Assert.Equal([ServerSyncTypes.Default, ServerSyncTypes.Default], failed);
         Assert.Equal(
             (4321, 12, ownEmail, userId),
             (game.StoredUser.GoldAmount, game.StoredUser.CurrentLevelId, Users.GetUserEmail(), Users.GetUserId())
         );
         Assert.False(Sync.IsWaitingServerSyncTypesListEmpty());
-        // Only credentials of a device account's form are tried, and a refusal of those is said once.
+        // Only credentials of a device account's form are tried, and a refusal of those is said once in a run.
         var isTried = email?.EndsWith("elsewhere.com") == true;
         Assert.Equal(isTried ? 1 : 0, game.Log.Count(entry => entry.Message.Contains("cannot sign in to")));
         game.Server.AnswerNormally();

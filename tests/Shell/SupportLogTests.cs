@@ -16,21 +16,50 @@ public sealed class SupportLogTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void StepsAndErrorsWaitInMemoryUntilTheSecondSceneLoad()
+    public void StepsAndErrorsAreSavedAFewSecondsAfterTheyAreLoggedSoThatACrashLosesOnlyThose()
     {
         Support.Log("Bought a hammer", typeof(SupportLogTests));
         Stage.Log.Error("Something broke");
         Stage.Log.Warning("Only a warning");
-        _game.Run(1);
-        Assert.False(File.Exists(LogPath));
 
-        Registry.SceneLoadingController.OpenScene(SceneNames.Menu, openWithFadeAnim: false);
-        _game.Run(0.5f);
+        _game.Run(SupportLogController.SaveDelay);
+        Support.Log("Lost in the crash", typeof(SupportLogTests));
+        _game.Restart(crash: true);
 
-        var log = File.ReadAllText(LogPath);
+        var log = ReadLog();
         Assert.Matches(@"03/03/2026 12:00:\d\d INFO \[SupportLogTests\] Bought a hammer\n", log);
         Assert.Contains("ERROR [SupportLogController] Something broke\n", log);
         Assert.DoesNotContain("Only a warning", log);
+        Assert.DoesNotContain("Lost in the crash", log);
+    }
+
+    [Fact]
+    public void TheWaitingLinesAreSavedBeforeARestart()
+    {
+        var registry = Registry;
+        Support.Log("Before the restart", GetType());
+
+        Registry.RestartGame();
+        _game.WaitUntil(() => Registry != registry);
+
+        Assert.Contains("Before the restart", ReadLog());
+    }
+
+    [Fact]
+    public void LinesAreSavedWhenTheGameQuitsWhileTheFileIsCut()
+    {
+        var path = LogPath;
+        Support.SaveLog();
+        File.WriteAllText(LogPath, new string('x', FewMegabytes + 1) + "\n");
+        Support.Log("first", GetType());
+        Support.SaveLog();
+        Support.Log("second", GetType());
+
+        _game.Relaunch();
+
+        var lines = File.ReadAllLines(path);
+        Assert.EndsWith(" first", lines[^2]);
+        Assert.EndsWith(" second", lines[^1]);
     }
 
     [Fact]
@@ -70,6 +99,8 @@ public sealed class SupportLogTests : IDisposable
             ],
             _game.Log.Where(entry => messages.Contains(entry.Message)).Select(entry => (entry.Severity, entry.Message))
         );
+        // Also the line of a caller that logs it for support.
+        Assert.Single(_game.Log, entry => entry.Message == "IDFA could not request!");
     }
 
     [Theory]
@@ -130,6 +161,26 @@ public sealed class SupportLogTests : IDisposable
         Assert.EndsWith(" second", lines[1]);
     }
 
+    // Once the file is counted, lines are compared with lines and bytes with bytes: not at every save.
+    [Theory]
+    [InlineData(300, 100, 10, false)]
+    [InlineData(21999, 10, 10, false)]
+    [InlineData(22000, 10, 10, true)]
+    [InlineData(1, 3 << 20, 2 << 20, true)]
+    public void TheFileIsCutOnlyOnceItHoldsMoreLinesOrMoreBytesThanItKeeps(int count, int length, int added, bool isCut)
+    {
+        File.WriteAllLines(LogPath, Enumerable.Repeat(new string('x', length - 1), count));
+        var file = new SupportLogFile(LogPath, 22000, FewMegabytes);
+        if (file.NeedsCut)
+            file.FinishCut(file.PrepareCut());
+        Assert.False(file.NeedsCut);
+
+        file.Append(new string('y', added - 1) + "\n");
+
+        Assert.Equal(isCut, file.NeedsCut);
+        Assert.Equal(count + 1, File.ReadAllLines(LogPath).Length);
+    }
+
     [Fact]
     public void TheAttachmentOfAHugeLogHoldsOnlyItsLastLines()
     {
@@ -178,6 +229,8 @@ public sealed class SupportLogTests : IDisposable
 
         Assert.EndsWith("\n\n________\n", ReadAttachment());
     }
+
+    private static string ReadLog() => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     private static string ReadAttachment() =>
         Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText(Support.GetBase64ProgressData())));

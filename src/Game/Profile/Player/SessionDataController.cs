@@ -47,17 +47,17 @@ public sealed class SessionDataController : Component
                 (identifier, error) =>
                 {
                     if (error.Length == 0)
-                        Finish(true, identifier, $"IDFA fetched -> {identifier}", Stage.Log.Info);
+                        Finish(true, identifier, $"IDFA fetched -> {identifier}");
                     else
-                        Finish(false, "", $"IDFA could not be fetched -> {error}", Stage.Log.Info);
+                        Finish(false, "", $"IDFA could not be fetched -> {error}");
                 }
             );
         if (!isRequested)
-            Finish(false, "", "IDFA could not request!", Stage.Log.Warning);
+            Finish(false, "", "IDFA could not request!");
 
-        void Finish(bool isSuccess, string identifier, string message, Action<string> log)
+        // The support log's line is also the diagnostic log's.
+        void Finish(bool isSuccess, string identifier, string message)
         {
-            log(message);
             Registry.SupportLogController.Log(message, GetType());
             AdvertisingIdentifier = identifier;
             onGetAdvertisingIdentifier.SafeInvoke(isSuccess, identifier);

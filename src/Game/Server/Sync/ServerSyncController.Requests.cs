@@ -2,6 +2,9 @@ namespace FenwaDrift.Game.Server;
 
 public sealed partial class ServerSyncController
 {
+    // A server keeps handing over the account that it was refused, at every default sync: it is tried once a run.
+    private static readonly StageLocal<HashSet<(string, string)>> s_refusedHandovers = new(() => []);
+
     private int _failCount;
     private float _waitSeconds;
     private bool _hasResyncedSinceSuccess;
@@ -82,15 +85,19 @@ public sealed partial class ServerSyncController
                 Resync();
                 break;
             case SyncDefaultResponseDTO { returnCode: ReturnCodes.SyncedUserAssignedToLastRequestSender } assigned
-                when AccountSwitch.To(assigned.syncDefaultResponseParams.userData) is { } accountSwitch:
+                when AccountSwitch.To(assigned.syncDefaultResponseParams.userData) is { } accountSwitch
+                    && !s_refusedHandovers.Value.Contains(HandoverOf(accountSwitch)):
                 // The request stays "in progress" until the switch is made or refused, so that nothing more is sent
                 // before the restart.
                 accountSwitch.Apply(isSwitched =>
                 {
                     if (isSwitched)
+                    {
                         Registry.RestartGame();
-                    else
-                        Fail(kind);
+                        return;
+                    }
+                    s_refusedHandovers.Value.Add(HandoverOf(accountSwitch));
+                    Fail(kind);
                 });
                 break;
             default:
@@ -98,6 +105,9 @@ public sealed partial class ServerSyncController
                 break;
         }
     }
+
+    private static (string, string) HandoverOf(AccountSwitch accountSwitch) =>
+        (accountSwitch.UserData.email, accountSwitch.UserData.password);
 
     private void Fail(ServerSyncTypes kind)
     {
