@@ -76,6 +76,8 @@ public partial class TestStage : IDisposable
 
     public void Dispose()
     {
+        // Work still writing in the data folder, such as a cut of the support log, would keep it from being deleted.
+        SpinWait.SpinUntil(() => !Runtime.HasBackgroundWork, BackgroundPatience);
         Runtime.Dispose();
         Device.Dispose();
         GC.SuppressFinalize(this);
