@@ -185,12 +185,16 @@ public sealed class FileSettingsStoreTests : IDisposable
         );
     }
 
+    // In the file's own place, the previous copy holds what it held.
     [Theory]
     [InlineData(".tmp")]
     [InlineData(".bak")]
-    public async Task AFolderInPlaceOfTheTemporaryFileOrThePreviousCopyIsSetAside(string suffix)
+    [InlineData("")]
+    public async Task AFolderInPlaceOfTheFileItsTemporaryFileOrItsPreviousCopyIsSetAside(string suffix)
     {
         StoreGold(1);
+        if (suffix == "")
+            File.Move(FilePath, BackupPath);
         Directory.CreateDirectory(Path.Combine(FilePath + suffix, "inside"));
 
         using (var store = Open())
