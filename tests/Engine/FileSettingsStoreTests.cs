@@ -440,6 +440,31 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task APipeInPlaceOfTheLockIsSetAsideAndDoesNotHoldTheOpening()
+    {
+        StoreGold(1);
+        var path = Path.Combine(_folder, "settings.lock");
+        File.Delete(path);
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+            made.WaitForExit();
+
+        var opening = Task.Run(Open);
+
+        // Not a measure of speed: an opening that waits for a writer would wait for ever.
+        Assert.True(
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)),
+            "The opening waits on the pipe."
+        );
+        Assert.Equal(1, (await opening).GetInt("gold"));
+        Assert.True(File.Exists(path + ".damaged"));
+        Assert.Equal(
+            "settings.lock is not a plain file, such as a device, and was set aside as settings.lock.damaged.",
+            Assert.Single(Reports())
+        );
+        Assert.Throws<DataFolderInUseException>(Open);
+    }
+
+    [Fact]
     public void ASecondStoreOnTheSameFolderIsRefused()
     {
         using var first = Open();

@@ -24,10 +24,10 @@ internal sealed class SettingsFile : IDisposable
     {
         _longestFile = longestFile;
         Directory.CreateDirectory(folder);
-        _claim = FolderClaim.Take(folder);
+        _report = trouble => report(FileNames.WithoutFolder(trouble, folder));
+        _claim = FolderClaim.Take(folder, _report);
         _folder = folder;
         _path = Path.Combine(folder, "settings.json");
-        _report = trouble => report(FileNames.WithoutFolder(trouble, folder));
         _writer = new SettingsWriter(_report);
         _aside = new SettingsAside(_writer, _report);
     }
