@@ -55,7 +55,10 @@ public class RemoteConfigTests
         );
 
         Assert.Equal(ShippedFrequency, Config.GetIntConfig(Frequency));
-        Assert.Single(game.Log, entry => entry.Message.StartsWith("remote-config.json is ignored"));
+        Assert.Equal(
+            "remote-config.json holds 1,048,621 bytes, more than the 1,048,576 that are read.",
+            Assert.Single(game.Log, entry => entry.Message.Contains("remote-config.json")).Message
+        );
         Assert.DoesNotContain("pad", game.Device.Settings.GetString("ab-testing-config"));
     }
 

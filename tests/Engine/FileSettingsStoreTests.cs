@@ -185,12 +185,16 @@ public sealed class FileSettingsStoreTests : IDisposable
         );
     }
 
+    // In the file's own place, the previous copy holds what it held.
     [Theory]
     [InlineData(".tmp")]
     [InlineData(".bak")]
-    public async Task AFolderInPlaceOfTheTemporaryFileOrThePreviousCopyIsSetAside(string suffix)
+    [InlineData("")]
+    public async Task AFolderInPlaceOfTheFileItsTemporaryFileOrItsPreviousCopyIsSetAside(string suffix)
     {
         StoreGold(1);
+        if (suffix == "")
+            File.Move(FilePath, BackupPath);
         Directory.CreateDirectory(Path.Combine(FilePath + suffix, "inside"));
 
         using (var store = Open())
@@ -433,6 +437,31 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         Assert.Contains("\"gold\": 3", File.ReadAllText(FilePath));
         Assert.Equal(2, Reports().Count);
+    }
+
+    [Fact]
+    public async Task APipeInPlaceOfTheLockIsSetAsideAndDoesNotHoldTheOpening()
+    {
+        StoreGold(1);
+        var path = Path.Combine(_folder, "settings.lock");
+        File.Delete(path);
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+            made.WaitForExit();
+
+        var opening = Task.Run(Open);
+
+        // Not a measure of speed: an opening that waits for a writer would wait for ever.
+        Assert.True(
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)),
+            "The opening waits on the pipe."
+        );
+        Assert.Equal(1, (await opening).GetInt("gold"));
+        Assert.True(File.Exists(path + ".damaged"));
+        Assert.Equal(
+            "settings.lock is not a plain file, such as a device, and was set aside as settings.lock.damaged.",
+            Assert.Single(Reports())
+        );
+        Assert.Throws<DataFolderInUseException>(Open);
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public sealed class DamagedSaveTests : IDisposable
     public void AFileThatCannotBeReadIsLoggedAndThePlayerIsToldOnce()
     {
         WriteFile(BackupPath, Record(level: 11, gold: 4000));
-        Directory.CreateDirectory(FilePath);
+        // A link to itself cannot be opened, whoever runs the game.
+        File.CreateSymbolicLink(FilePath, FilePath);
 
         Play(game =>
         {

@@ -18,14 +18,8 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData(
-        "remote-config.json",
-        "remote-config.json is ignored: remote-config.json is not a plain file, such as a device, and is not read."
-    )]
-    [InlineData(
-        "server.json",
-        "Ignoring server.json: server.json is not a plain file, such as a device, and is not read."
-    )]
+    [InlineData("remote-config.json", "remote-config.json is not a plain file, such as a device, and is not read.")]
+    [InlineData("server.json", "server.json is not a plain file, such as a device, and is not read.")]
     [InlineData(
         "server-keys.json",
         "server-keys.json is not a plain file, such as a device, and was set aside as server-keys.json.damaged."

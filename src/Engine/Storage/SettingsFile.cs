@@ -24,10 +24,10 @@ internal sealed class SettingsFile : IDisposable
     {
         _longestFile = longestFile;
         Directory.CreateDirectory(folder);
-        _claim = FolderClaim.Take(folder);
+        _report = trouble => report(FileNames.WithoutFolder(trouble, folder));
+        _claim = FolderClaim.Take(folder, _report);
         _folder = folder;
         _path = Path.Combine(folder, "settings.json");
-        _report = trouble => report(FileNames.WithoutFolder(trouble, folder));
         _writer = new SettingsWriter(_report);
         _aside = new SettingsAside(_writer, _report);
     }
@@ -39,6 +39,7 @@ internal sealed class SettingsFile : IDisposable
     /// <summary>The stored values, whether they had to be taken from the previous copy, and that copy's beside them.</summary>
     public (Dictionary<string, object> Values, bool IsFromBackup, Dictionary<string, object>? Previous) Read()
     {
+        SetAsideFolder(_path);
         SetAsideFolder(TemporaryPath);
         SetAsideFolder(BackupPath);
         if (TryRead(_path) is { } values)
@@ -116,7 +117,7 @@ internal sealed class SettingsFile : IDisposable
         catch (Exception exception) when (IsFileFailure(exception)) { }
     }
 
-    // A folder in the place of a file that writes make would stop every save.
+    // A folder in the place of a file that writes make would stop every save, and in the file's place it holds no values.
     private void SetAsideFolder(string path)
     {
         try

@@ -59,6 +59,12 @@ public sealed class LocalRemoteConfig(Runtime runtime) : IRemoteConfig
             }
             return values;
         }
+        // Its line names the file and says that it is not read.
+        catch (UnusableFileException exception)
+        {
+            runtime.Log.Error(exception.Message);
+            return [];
+        }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {

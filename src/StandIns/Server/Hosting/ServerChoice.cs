@@ -19,6 +19,11 @@ internal sealed class ServerChoice
             if (File.Exists(path))
                 return RecordJson.Read<ServerChoice>(WholeFile.ReadText(path, Array.MaxLength)).Over(keys);
         }
+        // Its line names the file and says that it is not read.
+        catch (UnusableFileException exception)
+        {
+            runtime.Post(() => runtime.Log.Error(exception.Message));
+        }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             var reason = FileNames.WithoutFolder(exception.Message, runtime.DataFolder);
