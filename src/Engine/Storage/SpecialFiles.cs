@@ -6,7 +6,7 @@ namespace FenwaDrift.Engine;
 /// Tells a pipe, a socket or a device from a plain file or a folder before it is opened, for a pipe holds the open until
 /// something writes to it. Only Linux is asked; elsewhere every path passes, and reading is still bounded.
 /// </summary>
-internal static class SpecialFiles
+public static class SpecialFiles
 {
     private const int CurrentFolder = -100;
     private const uint KindOnly = 1;

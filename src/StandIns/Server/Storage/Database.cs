@@ -59,7 +59,8 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
     {
         try
         {
-            if (IsDevice(path))
+            // SQLite can use no device, and a pipe would hold the opening.
+            if (SpecialFiles.IsSpecial(path))
                 return SetAsideAndOpen("is not a plain file, such as a device,", reason: null);
             return Open();
         }
@@ -81,25 +82,6 @@ internal sealed class Database(Runtime runtime, string path, string schema, Serv
         var line = $"{Path.GetFileName(path)} {trouble} and was set aside as {Path.GetFileName(aside)}";
         runtime.Post(() => runtime.Log.Error(reason is null ? $"{line}." : $"{line}: {reason}"));
         return Open();
-    }
-
-    // A device in the place of the file reports no length and gives without end, and SQLite can use none of it. It is
-    // opened as SQLite opens it, for writing too, which does not wait for a writer as reading a named pipe would.
-    private static bool IsDevice(string path)
-    {
-        try
-        {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1);
-            if (!file.CanSeek)
-                return true;
-            file.Position = file.Length;
-            return file.ReadByte() >= 0;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Missing, or SQLite says what is wrong with it.
-            return false;
-        }
     }
 
     private SqliteConnection Open()
